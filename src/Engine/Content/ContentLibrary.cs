@@ -1,0 +1,107 @@
+namespace Spirehop.Engine.Content;
+
+/// <summary>The records and templates that a runtime has loaded. Each is built once.</summary>
+public sealed class ContentLibrary
+{
+    private readonly ContentSource source;
+    private readonly ReferenceResolver references = new();
+    private readonly OrderedDictionary<string, Entity> loaded = [];
+    private readonly List<(ISelfChecking Target, MapNode Fields)> awaitingCheck = [];
+    private bool isLoading;
+
+    internal ContentLibrary(ContentSource source)
+    {
+        this.source = source;
+        Binder = new Binder(this, references);
+    }
+
+    internal Binder Binder { get; }
+
+    /// <inheritdoc cref="Resources.Load"/>
+    public T Load<T>(string path)
+        where T : Entity => TryLoad<T>(path)
+            ?? throw new ContentException($"There is no {typeof(T).Name} at content{ContentSource.Normalize(path)}.");
+
+    /// <inheritdoc cref="Resources.TryLoad"/>
+    public T? TryLoad<T>(string path)
+        where T : Entity => Fetch(ContentSource.Normalize(path)) is { } found
+            ? (T?)ReferenceResolver.Part(found, typeof(T))
+            : null;
+
+    internal Entity Load(TextNode path, Type type) =>
+        ReferenceResolver.Part(Fetch(path.Text) ?? throw path.Error($"there is nothing at {path.Text}"), type)
+        ?? throw path.Error($"{path.Text} is not a {type.Name}");
+
+    /// <summary>Resources refer to each other in circles, so one is only known to be whole when the load is over.</summary>
+    internal void CheckLater(ISelfChecking target, MapNode fields) => awaitingCheck.Add((target, fields));
+
+    private Entity? Fetch(string path)
+    {
+        if (loaded.TryGetValue(path, out var known))
+        {
+            return known;
+        }
+
+        if (source.Find(path) is not { } document)
+        {
+            return null;
+        }
+
+        return isLoading ? Build(path, document) : BuildAllOrNothing(path, document);
+    }
+
+    private Entity BuildAllOrNothing(string path, MapNode document)
+    {
+        var countBefore = loaded.Count;
+        isLoading = true;
+        try
+        {
+            var built = Build(path, document);
+            foreach (var (target, fields) in awaitingCheck)
+            {
+                if (target.FindProblem() is { } problem)
+                {
+                    throw fields.Error(problem);
+                }
+            }
+
+            return built;
+        }
+        catch
+        {
+            while (loaded.Count > countBefore)
+            {
+                loaded.RemoveAt(loaded.Count - 1);
+            }
+
+            throw;
+        }
+        finally
+        {
+            isLoading = false;
+            awaitingCheck.Clear();
+            references.Clear();
+        }
+    }
+
+    // A resource is listed before it is bound, so that what it refers to may refer back to it.
+    private Entity Build(string path, MapNode document)
+    {
+        if (source.IsRecord(document))
+        {
+            var fields = new Expander(source).ExpandDocument(document);
+            var record = Binder.CreateRecord(fields, typeof(Record));
+            record.AssetPath = path;
+            loaded[path] = record;
+            Binder.Bind(record, fields.Without("type"));
+        }
+        else
+        {
+            var builder = new TemplateBuilder(Binder, references);
+            loaded[path] = builder.Create(source.Plan(path, document));
+            builder.BindAll();
+        }
+
+        return loaded[path];
+    }
+}

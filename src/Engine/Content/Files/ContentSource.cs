@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Spirehop.Engine.Content;
+
+/// <summary>Where content is read from. It keeps what it has read, and may be asked from any thread.</summary>
+public abstract class ContentSource
+{
+    private readonly ConcurrentDictionary<string, ObjectPlan> plans = new();
+
+    /// <summary>The file at a checked resource path such as "/Props/Block"; null when there is none.</summary>
+    public abstract MapNode? ReadFile(string path);
+
+    /// <summary>Does the slow part of loading a resource. Faults are left for the load itself to report.</summary>
+    public void ReadAhead(string path)
+    {
+        try
+        {
+            path = Normalize(path);
+            if (Find(path) is { } document && !IsRecord(document))
+            {
+                Plan(path, document);
+            }
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
+    internal static string Normalize(string path) => path.StartsWith('/') ? path : "/" + path;
+
+    /// <summary>A whole file, or one entry of a file of many records.</summary>
+    internal MapNode? Find(string path)
+    {
+        // Content cannot reach outside its folder.
+        if (path.Split('/').Skip(1).Any(part => part is "" or "." or "..") || path.ContainsAny('\\', ':', '\0'))
+        {
+            return null;
+        }
+
+        if (ReadFile(path) is { } file)
+        {
+            return file["records"] is null ? file : null;
+        }
+
+        var cut = path.LastIndexOf('/');
+        if (cut == 0 || ReadFile(path[..cut]) is not { } sheet
+            || sheet["records"]?.AsMap()[path[(cut + 1)..]] is not { } entry)
+        {
+            return null;
+        }
+
+        // What stands beside "records" is common to all the entries.
+        return sheet.Without("records").With(entry.AsMap());
+    }
+
+    /// <summary>The document that a "use" names.</summary>
+    internal MapNode Used(ContentNode path) =>
+        Find(Normalize(path.AsText())) ?? throw path.Error($"there is nothing at {path.AsText()}");
+
+    internal bool IsRecord(MapNode document, int depth = 0) =>
+        document["type"] is not null
+        || (depth < Scope.MaxDepth && document["use"] is TextNode path && !path.Text.Contains('$')
+            && IsRecord(Used(path), depth + 1));
+
+    internal ObjectPlan Plan(string path, MapNode document) =>
+        plans.GetOrAdd(path, _ => new Planner(this).Plan(document, path[(path.LastIndexOf('/') + 1)..]));
+}

@@ -1,0 +1,27 @@
+using Spirehop.Engine.Input;
+
+namespace Spirehop.Engine.Hosting;
+
+/// <summary>Everything outside the engine. The desktop program brings the real things; tests bring their own.</summary>
+public sealed class Host
+{
+    public required ContentSource Content { get; init; }
+
+    public required ILogSink Console { get; init; }
+
+    public InputDevice Input { get; } = new();
+
+    public Vector2 DisplaySize { get; set; } = new(1280f, 720f);
+
+    /// <summary>Null where the whole display is safe.</summary>
+    public Rect? SafeArea { get; set; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>Runs slow work beside the frames. Tests run it on the spot, so that every run is the same.</summary>
+    public Func<Action, Task> RunInBackground { get; init; } = Task.Run;
+
+    public ServiceRegistry Services { get; } = new();
+}

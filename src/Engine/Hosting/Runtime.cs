@@ -1,0 +1,78 @@
+namespace Spirehop.Engine.Hosting;
+
+/// <summary>One running world: its systems, and the order in which a frame steps them. One runs at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    public Runtime(Host host)
+    {
+        current = this;
+        Host = host;
+        Routines = new RoutineScheduler(Clock);
+        Content = new ContentLibrary(host.Content);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running.");
+
+    public Host Host { get; }
+
+    public GameClock Clock { get; } = new();
+
+    public SceneGraph Scene { get; } = new();
+
+    public RoutineScheduler Routines { get; }
+
+    public ContentLibrary Content { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Puts a scene into the world. Its objects wake now, and start in the next frame.</summary>
+    public SceneObject LoadScene(string path) => Scenes.Scene.Instantiate(Content.Load<SceneObject>(path));
+
+    /// <summary>Steps the world by the real seconds since the last frame.</summary>
+    public void Frame(float elapsed)
+    {
+        Clock.Advance(elapsed);
+        Host.Input.BeginFrame();
+
+        Scene.StartNewComponents();
+        while (Clock.TakeFixedStep())
+        {
+            Scene.Broadcast(Hook.FixedUpdate);
+        }
+
+        Scene.Broadcast(Hook.Update);
+        Routines.Update();
+
+        // What was made during this frame starts now, so that it is never drawn in its authored state.
+        Scene.StartNewComponents();
+        Scene.Broadcast(Hook.LateUpdate);
+
+        Scene.DestroyDoomed();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            Scene.Broadcast(Hook.OnApplicationFocus, hasFocus);
+        }
+    }
+
+    /// <summary>Tells the components that the application was put away, or brought back.</summary>
+    public void SetPaused(bool isPaused) => Scene.Broadcast(Hook.OnApplicationPause, isPaused);
+
+    /// <summary>Asks the components for their debug drawing.</summary>
+    public void DrawGizmos() => Scene.Broadcast(Hook.OnDrawGizmos);
+
+    public void Dispose()
+    {
+        Host.Services.Dispose();
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Spirehop.Testing;
+
+/// <summary>How a <see cref="TestWorld"/> runs.</summary>
+public sealed record WorldOptions
+{
+    public int FramesPerSecond { get; init; } = 60;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local time at which the wall clock starts.</summary>
+    public DateTime StartTime { get; init; } = new(2030, 6, 10, 12, 0, 0, DateTimeKind.Local);
+
+    public float FrameTime => 1f / FramesPerSecond;
+}
