@@ -1,0 +1,11 @@
+using Spirehop.Engine.Hosting;
+
+namespace Spirehop.Engine.Platform;
+
+/// <summary>Web requests.</summary>
+public static class Web
+{
+    /// <summary>Sends a GET. Poll the result, or pass a callback: it runs on the main thread in a later frame.</summary>
+    public static WebCall Get(string address, Action<WebReply>? completed = null, float timeoutSeconds = 10) =>
+        Runtime.Current.Web.Get(address, completed, TimeSpan.FromSeconds(timeoutSeconds));
+}
