@@ -35,7 +35,7 @@ internal sealed class WebSystem(IWebClient client)
             }
             catch (Exception error)
             {
-                Log.Error($"A web request's callback failed: {error}");
+                Log.Exception(error, "A web request's callback");
             }
         }
     }

@@ -1,0 +1,11 @@
+namespace Spirehop.Engine.Audio.Synthesis;
+
+/// <summary>The raw shapes that tones start from.</summary>
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,24 @@
+using Spirehop.Engine.Platform;
+
+namespace Spirehop.Engine.Tests.Platform;
+
+public sealed class TextConsoleTests
+{
+    [Theory]
+    [InlineData("<color=#00FF00>go</color> on", "go on", "\e[38;2;0;255;0mgo\e[39m on")]
+    [InlineData(
+        "<color=#010203>a<color=#040506>b</color>c", "abc", "\e[38;2;1;2;3ma\e[38;2;4;5;6mb\e[38;2;1;2;3mc\e[39m")]
+    [InlineData("List<int> \e[2J", "List<int> ?[2J", "List<int> ?[2J")]
+    public void Markup_is_colour_on_a_terminal_and_nothing_elsewhere(string line, string plain, string coloured)
+    {
+        Assert.Equal(plain, Written(line, showsColour: false));
+        Assert.Equal(coloured, Written(line, showsColour: true));
+    }
+
+    private static string Written(string line, bool showsColour)
+    {
+        var output = new StringWriter { NewLine = "" };
+        new TextConsole(output, showsColour).Write(LogLevel.Info, line);
+        return output.ToString();
+    }
+}
