@@ -1,5 +1,6 @@
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Input;
+using Spirehop.Engine.Storage;
 
 namespace Spirehop.Testing;
 
@@ -25,6 +26,15 @@ public class TestWorld : IDisposable
     public InputDevice Input => Host.Input;
 
     public RecordingConsole Console { get; } = new();
+
+    /// <summary>The saved values, which outlive a restart.</summary>
+    public PrefStore Store => Options.Store;
+
+    public FakeWeb Web { get; } = new();
+
+    public FakeLinks Links { get; } = new();
+
+    public FakeHaptics Haptics { get; } = new();
 
     public SteppedWallClock WallClock { get; }
 
@@ -113,6 +123,10 @@ public class TestWorld : IDisposable
         {
             Content = Content,
             Console = Console,
+            Store = Store,
+            Web = Options.Web ?? Web,
+            Links = Links,
+            Haptics = Haptics,
             WallClock = WallClock,
             Random = new Random(Options.Seed),
             RunInBackground = RunAtOnce,

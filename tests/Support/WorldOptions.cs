@@ -1,3 +1,6 @@
+using Spirehop.Engine.Platform;
+using Spirehop.Engine.Storage;
+
 namespace Spirehop.Testing;
 
 /// <summary>How a <see cref="TestWorld"/> runs.</summary>
@@ -11,4 +14,10 @@ public sealed record WorldOptions
     public DateTime StartTime { get; init; } = new(2030, 6, 10, 12, 0, 0, DateTimeKind.Local);
 
     public float FrameTime => 1f / FramesPerSecond;
+
+    /// <summary>The saved values that the world starts with.</summary>
+    public PrefStore Store { get; init; } = new();
+
+    /// <summary>A network to use in place of the world's fake one.</summary>
+    public IWebClient? Web { get; init; }
 }

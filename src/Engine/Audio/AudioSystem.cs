@@ -1,9 +1,9 @@
-using Spirehop.Engine.Audio.Mixing;
+using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Engine.Audio;
 
 /// <summary>Keeps the playing sources in step with the host's mixer. With no mixer nothing is synthesised.</summary>
-public sealed class AudioSystem(SoundMixer? mixer)
+public sealed class AudioSystem(Host host)
 {
     private readonly List<AudioSource> sources = [];
 
@@ -25,7 +25,7 @@ public sealed class AudioSystem(SoundMixer? mixer)
         var ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
         for (var index = sources.Count - 1; index >= 0; index--)
         {
-            if (!sources[index].Advance(Time.RealDelta, mixer, ears))
+            if (!sources[index].Advance(Time.RealDelta, host.Sound, ears))
             {
                 sources.RemoveAt(index);
             }

@@ -1,4 +1,7 @@
+using Spirehop.Engine.Audio.Mixing;
 using Spirehop.Engine.Input;
+using Spirehop.Engine.Platform;
+using Spirehop.Engine.Storage;
 
 namespace Spirehop.Engine.Hosting;
 
@@ -22,6 +25,19 @@ public sealed class Host
 
     /// <summary>Runs slow work beside the frames. Tests run it on the spot, so that every run is the same.</summary>
     public Func<Action, Task> RunInBackground { get; init; } = Task.Run;
+
+    /// <summary>The saved values. By default they are kept nowhere.</summary>
+    public PrefStore Store { get; init; } = new();
+
+    public IWebClient Web { get; init; } = new HttpWebClient();
+
+    public ILinkOpener Links { get; init; } = new SystemBrowser();
+
+    /// <summary>Null where nothing can vibrate.</summary>
+    public IHapticDevice? Haptics { get; init; }
+
+    /// <summary>What the speakers pull from; null where there are none.</summary>
+    public SoundMixer? Sound { get; set; }
 
     public ServiceRegistry Services { get; } = new();
 }

@@ -1,3 +1,6 @@
+using Spirehop.Engine.Audio;
+using Spirehop.Engine.Platform;
+
 namespace Spirehop.Engine.Hosting;
 
 /// <summary>One running world: its systems, and the order in which a frame steps them. One runs at a time.</summary>
@@ -9,6 +12,8 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         Host = host;
+        Audio = new AudioSystem(host);
+        Web = new WebSystem(host.Web);
         Routines = new RoutineScheduler(Clock);
         Content = new ContentLibrary(host.Content);
     }
@@ -16,6 +21,12 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running.");
 
     public Host Host { get; }
+
+    public ApplicationSettings Settings { get; } = new();
+
+    public AudioSystem Audio { get; }
+
+    internal WebSystem Web { get; }
 
     public GameClock Clock { get; } = new();
 
@@ -35,6 +46,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(elapsed);
         Host.Input.BeginFrame();
+        Web.Update();
 
         Scene.StartNewComponents();
         while (Clock.TakeFixedStep())
@@ -50,6 +62,7 @@ public sealed class Runtime : IDisposable
         Scene.Broadcast(Hook.LateUpdate);
 
         Scene.DestroyDoomed();
+        Audio.Update();
     }
 
     public void SetFocus(bool hasFocus)

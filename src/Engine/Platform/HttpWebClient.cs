@@ -3,30 +3,22 @@ using System.Text;
 namespace Spirehop.Engine.Platform;
 
 /// <summary>The real network.</summary>
-public sealed class HttpWebClient : IWebClient, IDisposable
+public sealed class HttpWebClient : IWebClient
 {
     public const int MaxReplyBytes = 4 * 1024 * 1024;
 
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     // Even the start of a request can block, on proxy discovery, so none of it runs on the caller's thread.
     public Task<WebReply> GetAsync(Uri address, TimeSpan timeout) => Task.Run(() => FetchAsync(address, timeout));
 
-    public void Dispose()
-    {
-        if (client.IsValueCreated)
-        {
-            client.Value.Dispose();
-        }
-    }
-
-    private async Task<WebReply> FetchAsync(Uri address, TimeSpan timeout)
+    private static async Task<WebReply> FetchAsync(Uri address, TimeSpan timeout)
     {
         using var limit = new CancellationTokenSource(timeout);
         var failure = WebOutcome.ConnectionError;
         try
         {
-            using var reply = await client.Value.GetAsync(
+            using var reply = await Client.Value.GetAsync(
                 address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
 
             // The server has answered: whatever goes wrong from here on, we are not offline.

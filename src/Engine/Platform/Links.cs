@@ -12,7 +12,7 @@ public static class Links
         {
             Log.Warning($"A link was not opened. {WebAddress.Refusal}");
         }
-        else if (Runtime.Current.Host.Links?.Open(uri) != true)
+        else if (!Runtime.Current.Host.Links.Open(uri))
         {
             Log.Warning($"No browser was found to open a page of {uri.Host}.");
         }

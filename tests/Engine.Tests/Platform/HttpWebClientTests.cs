@@ -40,9 +40,6 @@ public sealed class HttpWebClientTests
         Assert.Equal((WebOutcome.ProtocolError, ""), (reply.Outcome, reply.Text));
     }
 
-    private static async Task<WebReply> Get(LoopbackServer server, double seconds = 60)
-    {
-        using var client = new HttpWebClient();
-        return await client.GetAsync(new Uri(server.Address + "/page?key=secret"), TimeSpan.FromSeconds(seconds));
-    }
+    private static Task<WebReply> Get(LoopbackServer server, double seconds = 60) =>
+        new HttpWebClient().GetAsync(new Uri(server.Address + "/page?key=secret"), TimeSpan.FromSeconds(seconds));
 }
