@@ -1,0 +1,173 @@
+namespace Spirehop.Engine.Physics;
+
+/// <summary>
+/// Finds the colliders near a place. It is a hashed grid rather than a tree: courses are evenly sparse, so a query
+/// costs the same however large the world is, and a moving platform re-files itself without any rebalancing.
+/// </summary>
+internal sealed class BroadPhase
+{
+    private const float CellSize = 8;
+    private const int BucketCount = 1 << 15;
+    private const int MaxCellsOfCollider = 64;
+    private const int None = 0;
+
+    // Each bucket heads a chain of nodes. The extra last one chains what is too large to file cell by cell.
+    private const int Oversized = BucketCount;
+    private readonly int[] buckets = new int[BucketCount + 1];
+    private Node[] nodes = new Node[256];
+    private int nodeCount = 1;
+    private int firstFree = None;
+
+    public void Add(Collider collider, in Aabb bounds)
+    {
+        var cells = new CellRange(bounds);
+        if (!cells.IsWithin(MaxCellsOfCollider))
+        {
+            Link(Oversized, collider, bounds, default);
+            return;
+        }
+
+        for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
+        {
+            Link(cell.Bucket, collider, bounds, cell);
+        }
+    }
+
+    /// <summary>Removes a collider, given the bounds that it was added with.</summary>
+    public void Remove(Collider collider, in Aabb bounds)
+    {
+        var cells = new CellRange(bounds);
+        if (!cells.IsWithin(MaxCellsOfCollider))
+        {
+            Unlink(Oversized, collider);
+            return;
+        }
+
+        for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
+        {
+            Unlink(cell.Bucket, collider);
+        }
+    }
+
+    /// <summary>Lists, once each, the colliders whose bounds meet an area.</summary>
+    public void Find(in Aabb area, List<Collider> found)
+    {
+        for (int i = buckets[Oversized]; i != None; i = nodes[i].Next)
+        {
+            if (nodes[i].Bounds.Intersects(area))
+            {
+                found.Add(nodes[i].Collider!);
+            }
+        }
+
+        var cells = new CellRange(area);
+        if (!cells.IsWithin(nodeCount))
+        {
+            FindByScanning(area, found);
+            return;
+        }
+
+        for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
+        {
+            for (int i = buckets[cell.Bucket]; i != None; i = nodes[i].Next)
+            {
+                ref Node node = ref nodes[i];
+                if (node.Cell == cell && node.Answers(area))
+                {
+                    found.Add(node.Collider!);
+                }
+            }
+        }
+    }
+
+    private void FindByScanning(in Aabb area, List<Collider> found)
+    {
+        foreach (ref Node node in nodes.AsSpan(0, nodeCount))
+        {
+            if (node.IsInGrid && node.Answers(area))
+            {
+                found.Add(node.Collider!);
+            }
+        }
+    }
+
+    private void Link(int bucket, Collider collider, in Aabb bounds, Cell cell)
+    {
+        int index = firstFree;
+        if (index != None)
+        {
+            firstFree = nodes[index].Next;
+        }
+        else if ((index = nodeCount++) == nodes.Length)
+        {
+            Array.Resize(ref nodes, nodes.Length * 2);
+        }
+
+        nodes[index] = new Node
+        {
+            Collider = collider,
+            Bounds = bounds,
+            Cell = cell,
+            IsInGrid = bucket != Oversized,
+            Next = buckets[bucket],
+        };
+        buckets[bucket] = index;
+    }
+
+    private void Unlink(int bucket, Collider collider)
+    {
+        ref int link = ref buckets[bucket];
+        while (nodes[link].Collider != collider)
+        {
+            link = ref nodes[link].Next;
+        }
+
+        int index = link;
+        link = nodes[index].Next;
+        nodes[index] = new Node { Next = firstFree };
+        firstFree = index;
+    }
+
+    private struct Node
+    {
+        public Collider? Collider;
+        public Aabb Bounds;
+        public Cell Cell;
+        public bool IsInGrid;
+        public int Next;
+
+        // A collider is filed in every cell it touches. Only the cell that holds the lowest corner of its overlap
+        // with the area answers for it, which spares remembering what has been listed already.
+        public readonly bool Answers(in Aabb area) =>
+            Bounds.Intersects(area) && Cell == Cell.At(Vector3.MaxNative(Bounds.Min, area.Min));
+    }
+
+    private readonly record struct Cell(int X, int Y, int Z)
+    {
+        public int Bucket => ((X * 73856093) ^ (Y * 19349663) ^ (Z * 83492791)) & (BucketCount - 1);
+
+        public static Cell At(Vector3 point)
+        {
+            // The clamp keeps endless casts and runaway objects clear of integer overflow.
+            Vector3 at = Vector3.ClampNative(point / CellSize, new Vector3(-1e6f), new Vector3(1e6f));
+            return new Cell((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y), (int)MathF.Floor(at.Z));
+        }
+    }
+
+    private readonly struct CellRange(in Aabb bounds)
+    {
+        private readonly Cell last = Cell.At(bounds.Max);
+
+        public Cell First { get; } = Cell.At(bounds.Min);
+
+        public bool IsWithin(int count) =>
+            (long)(last.X - First.X + 1) * (last.Y - First.Y + 1) * (last.Z - First.Z + 1) <= count;
+
+        public bool Holds(Cell cell) => cell.Z <= last.Z;
+
+        public Cell After(Cell cell) =>
+            cell.X < last.X ? cell with { X = cell.X + 1 }
+            : cell.Y < last.Y ? new Cell(First.X, cell.Y + 1, cell.Z)
+            : First with { Z = cell.Z + 1 };
+    }
+}

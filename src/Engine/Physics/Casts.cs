@@ -1,0 +1,87 @@
+using Spirehop.Engine.Hosting;
+
+namespace Spirehop.Engine.Physics;
+
+/// <summary>
+/// Sends a shape along a line and reports the first collider in its way. A collider that the shape starts inside is
+/// not hit, so a character never finds itself. Directions need not be of unit length. Nothing is allocated.
+/// </summary>
+public static class Casts
+{
+    // No world is this wide, and it keeps the arithmetic of an endless cast finite.
+    private const float MaxDistance = 1e5f;
+
+    public static bool Ray(
+        Vector3 origin,
+        Vector3 direction,
+        out CastHit hit,
+        float distance,
+        LayerMask layers,
+        Triggers triggers = Triggers.Ignore) =>
+        Cast(Shape.Sphere(origin, 0), direction, out hit, distance, layers, triggers);
+
+    public static bool Sphere(
+        Vector3 center,
+        float radius,
+        Vector3 direction,
+        out CastHit hit,
+        float distance,
+        LayerMask layers,
+        Triggers triggers = Triggers.Ignore) =>
+        Cast(Shape.Sphere(center, radius), direction, out hit, distance, layers, triggers);
+
+    /// <summary>Casts the capsule whose caps are centred on <paramref name="from"/> and <paramref name="to"/>.</summary>
+    public static bool Capsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        Vector3 direction,
+        out CastHit hit,
+        float distance,
+        LayerMask layers,
+        Triggers triggers = Triggers.Ignore) =>
+        Cast(Shape.Capsule(from, to, radius), direction, out hit, distance, layers, triggers);
+
+    public static bool Box(
+        Vector3 center,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        out CastHit hit,
+        float distance,
+        LayerMask layers,
+        Triggers triggers = Triggers.Ignore) =>
+        Cast(Shape.Box(center, halfSize, rotation), direction, out hit, distance, layers, triggers);
+
+    private static bool Cast(
+        in Shape shape, Vector3 direction, out CastHit hit, float distance, LayerMask layers, Triggers triggers)
+    {
+        hit = default;
+        float length = direction.Length();
+        if (!(length > 0 && distance >= 0))
+        {
+            return false;
+        }
+
+        direction /= length;
+        distance = MathF.Min(distance, MaxDistance);
+        Collider? nearest = null;
+        Separation nearestContact = default;
+        foreach (Collider collider in Runtime.Current.Physics.Near(shape.Bounds.Swept(direction * distance)))
+        {
+            if (collider.Matches(layers, triggers)
+                && Sweep.Cast(shape, direction, distance, collider.PlacedShape, out float at, out Separation contact))
+            {
+                (nearest, distance, nearestContact) = (collider, at, contact);
+            }
+        }
+
+        if (nearest is null)
+        {
+            return false;
+        }
+
+        hit = Sweep.Describe(nearest, direction, distance, nearestContact);
+        return true;
+    }
+}

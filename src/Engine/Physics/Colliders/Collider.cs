@@ -1,0 +1,102 @@
+using Spirehop.Engine.Hosting;
+
+namespace Spirehop.Engine.Physics;
+
+/// <summary>Gives its object a solid shape, or a trigger volume. It follows the object's transform.</summary>
+public abstract class Collider : Component
+{
+    private Shape placedShape;
+
+    /// <summary>The shape's centre, in its object's space.</summary>
+    [Authored]
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+
+    /// <summary>A trigger stops nothing; it reports the capsule controllers and bodies that touch it.</summary>
+    [Authored]
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The shape in the world as it stands now, whether or not the collider is on.</summary>
+    public Shape Shape => Place(Transform.TransformPoint(Center), Transform.Rotation, Vector3.Abs(Transform.WorldScale));
+
+    public Aabb Bounds => Shape.Bounds;
+
+    /// <summary>The shape as last filed in the broad phase: current for every collider that a query finds.</summary>
+    internal ref readonly Shape PlacedShape => ref placedShape;
+
+    private bool IsFiled { get; set; }
+
+    private bool AwaitsFiling { get; set; }
+
+    private RigidBody? Body { get; set; }
+
+    private Aabb FiledBounds { get; set; }
+
+    /// <summary>Whether this collider sets triggers off.</summary>
+    private protected virtual bool IsVisitor => Body is not null;
+
+    public bool HasTag(string tag) => SceneObject.Tag == tag;
+
+    internal bool Matches(LayerMask layers, Triggers triggers) =>
+        (!IsTrigger || triggers == Triggers.Include) && layers.Contains(SceneObject.Layer);
+
+    /// <summary>Whether another collider is a part of the same character or body, and so never met.</summary>
+    internal bool MovesWith(Collider other) => other.Transform.IsInside(Body?.Transform ?? Transform);
+
+    /// <summary>Brings the broad phase up to date with this collider.</summary>
+    internal void Refile(BroadPhase grid)
+    {
+        if (IsFiled)
+        {
+            grid.Remove(this, FiledBounds);
+        }
+
+        AwaitsFiling = false;
+        IsFiled = IsActiveAndEnabled;
+        if (IsFiled)
+        {
+            placedShape = Shape;
+            FiledBounds = placedShape.Bounds;
+            grid.Add(this, FiledBounds);
+        }
+    }
+
+    /// <summary>Finds the body that this collider belongs to, if any, and with it whether it sets triggers off.</summary>
+    internal void JoinBody()
+    {
+        Body?.Detach(this);
+        Body = IsActiveAndEnabled && this is not CapsuleController ? SceneObject.GetInParents<RigidBody>() : null;
+        Body?.Attach(this);
+        Runtime.Current.Physics.Triggers.SetVisitor(this, IsActiveAndEnabled && IsVisitor);
+    }
+
+    protected sealed override void Awake() => Transform.Moved += RequestFiling;
+
+    protected sealed override void OnEnable() => OnSwitched();
+
+    protected sealed override void OnDisable() => OnSwitched();
+
+    protected sealed override void OnDestroy() => Runtime.Current.Physics.Triggers.EndContacts(this);
+
+    private protected abstract Shape Place(Vector3 center, Quaternion rotation, Vector3 scale);
+
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        measure = value;
+        RequestFiling();
+    }
+
+    private void OnSwitched()
+    {
+        RequestFiling();
+        JoinBody();
+    }
+
+    private void RequestFiling()
+    {
+        if (!AwaitsFiling && (IsActiveAndEnabled || IsFiled))
+        {
+            AwaitsFiling = true;
+            Runtime.Current.Physics.FileLater(this);
+        }
+    }
+}

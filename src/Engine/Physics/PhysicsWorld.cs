@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Spirehop.Engine.Physics;
+
+/// <summary>The runtime's colliders and bodies, and the fixed step that moves the bodies and reports triggers.</summary>
+public sealed class PhysicsWorld
+{
+    private readonly BroadPhase grid = new();
+    private readonly List<Collider> unfiled = [];
+    private readonly List<Collider> near = [];
+    private readonly List<RigidBody> bodies = [];
+
+    public PhysicsWorld() => Triggers = new TriggerTracker(this);
+
+    internal TriggerTracker Triggers { get; }
+
+    internal void Add(RigidBody body) => bodies.Add(body);
+
+    internal void Remove(RigidBody body) => bodies.Remove(body);
+
+    /// <summary>Notes a collider that has changed. It is filed once, before the next query, however often it does.</summary>
+    internal void FileLater(Collider collider) => unfiled.Add(collider);
+
+    /// <summary>The colliders whose bounds meet an area. The next call overwrites the answer.</summary>
+    internal ReadOnlySpan<Collider> Near(in Aabb area)
+    {
+        FileChanged();
+        near.Clear();
+        grid.Find(area, near);
+        return CollectionsMarshal.AsSpan(near);
+    }
+
+    internal void Step(float seconds)
+    {
+        FileChanged();
+        foreach (RigidBody body in bodies)
+        {
+            body.Step(seconds);
+        }
+
+        Triggers.Step();
+    }
+
+    private void FileChanged()
+    {
+        foreach (Collider collider in unfiled)
+        {
+            collider.Refile(grid);
+        }
+
+        unfiled.Clear();
+    }
+}
