@@ -1,5 +1,6 @@
 using Spirehop.Engine.Audio;
 using Spirehop.Engine.Platform;
+using Spirehop.Engine.Physics;
 
 namespace Spirehop.Engine.Hosting;
 
@@ -32,6 +33,8 @@ public sealed class Runtime : IDisposable
 
     public SceneGraph Scene { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public RoutineScheduler Routines { get; }
 
     public ContentLibrary Content { get; }
@@ -52,6 +55,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TakeFixedStep())
         {
             Scene.Broadcast(Hook.FixedUpdate);
+            Physics.Step(GameClock.FixedDelta);
         }
 
         Scene.Broadcast(Hook.Update);

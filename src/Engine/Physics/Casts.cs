@@ -11,6 +11,9 @@ public static class Casts
     // No world is this wide, and it keeps the arithmetic of an endless cast finite.
     private const float MaxDistance = 1e5f;
 
+    // Rounding a box's edges by a hair keeps its core off the target's, where the touching point is well defined.
+    private const float BoxRounding = 0.001f;
+
     public static bool Ray(
         Vector3 origin,
         Vector3 direction,
@@ -50,8 +53,12 @@ public static class Casts
         out CastHit hit,
         float distance,
         LayerMask layers,
-        Triggers triggers = Triggers.Ignore) =>
-        Cast(Shape.Box(center, halfSize, rotation), direction, out hit, distance, layers, triggers);
+        Triggers triggers = Triggers.Ignore)
+    {
+        Vector3 core = Vector3.Max(halfSize - new Vector3(BoxRounding), Vector3.Zero);
+        Shape box = Shape.Box(center, core, rotation) with { Radius = BoxRounding };
+        return Cast(box, direction, out hit, distance, layers, triggers);
+    }
 
     private static bool Cast(
         in Shape shape, Vector3 direction, out CastHit hit, float distance, LayerMask layers, Triggers triggers)
