@@ -33,7 +33,7 @@ public static class Casts
         Triggers triggers = Triggers.Ignore) =>
         Cast(Shape.Sphere(center, radius), direction, out hit, distance, layers, triggers);
 
-    /// <summary>Casts the capsule whose caps are centred on <paramref name="from"/> and <paramref name="to"/>.</summary>
+    /// <summary>Casts a capsule, given by the centres of its caps.</summary>
     public static bool Capsule(
         Vector3 from,
         Vector3 to,

@@ -5,7 +5,7 @@ namespace Spirehop.Engine.Physics;
 /// <summary>Asks what is in a place. A capsule is given by the centres of its caps. Nothing is allocated.</summary>
 public static class Overlaps
 {
-    /// <summary>Replaces the contents of <paramref name="found"/> with the colliders that the capsule touches.</summary>
+    /// <summary>Replaces the list's contents with the colliders that the capsule touches.</summary>
     public static void Capsule(
         Vector3 from,
         Vector3 to,

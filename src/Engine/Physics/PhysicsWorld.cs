@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Spirehop.Engine.Physics;
 
-/// <summary>The runtime's colliders and bodies, and the fixed step that moves the bodies and reports triggers.</summary>
+/// <summary>The runtime's colliders and bodies, and the fixed step that moves them and reports triggers.</summary>
 public sealed class PhysicsWorld
 {
     private readonly BroadPhase grid = new();
@@ -18,7 +18,7 @@ public sealed class PhysicsWorld
 
     internal void Remove(RigidBody body) => bodies.Remove(body);
 
-    /// <summary>Notes a collider that has changed. It is filed once, before the next query, however often it does.</summary>
+    /// <summary>Notes a collider that has changed. It is filed anew just once, before the next query.</summary>
     internal void FileLater(Collider collider) => unfiled.Add(collider);
 
     /// <summary>The colliders whose bounds meet an area. The next call overwrites the answer.</summary>

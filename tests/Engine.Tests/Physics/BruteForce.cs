@@ -9,7 +9,8 @@ internal static class BruteForce
     public static float Height(in Shape shape, Vector3 point)
     {
         Vector3 from = point - shape.Center;
-        var at = new Vector3(Vector3.Dot(from, shape.Right), Vector3.Dot(from, shape.Up), Vector3.Dot(from, shape.Forward));
+        var at = new Vector3(
+            Vector3.Dot(from, shape.Right), Vector3.Dot(from, shape.Up), Vector3.Dot(from, shape.Forward));
         Vector3 beyond = Vector3.Abs(at) - shape.Extents;
         float box = MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z));
         (float rise, float run) = (shape.Extents.Y, shape.Extents.Z);

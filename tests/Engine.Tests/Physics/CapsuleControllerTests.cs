@@ -20,7 +20,11 @@ public sealed class CapsuleControllerTests : IDisposable
         // The lift has the top of the room to itself: nothing could be promised to a capsule that it crushed.
         BoxCollider lift = Solids.Box(new(0, 3, 0), new(4, 0.3f, 4));
         solids.Add(lift);
-        solids.AddRange(Enumerable.Range(0, 40).Select(_ => Solids.Any(random, (random.InCube(7) * new Vector3(1, 0.2f, 1)) - new Vector3(0, 6, 0))));
+        for (int i = 0; i < 40; i++)
+        {
+            solids.Add(Solids.Any(random, random.InCube(7) with { Y = random.Between(-7.5f, -4.5f) }));
+        }
+
         CapsuleController runner = Solids.Runner(new(0, 5, 0));
         Vector3 velocity = default;
         for (int frame = 0; frame < 20_000; frame++)

@@ -136,7 +136,8 @@ public sealed class CastTests : IDisposable
             "ray" => (Shape.Sphere(start, 0), Casts.Ray(start, direction, out hit, length, all)),
             "sphere" => (Shape.Sphere(start, radius), Casts.Sphere(start, radius, direction, out hit, length, all)),
             "box" => (Shape.Box(start, half, turn), Casts.Box(start, half, turn, direction, out hit, length, all)),
-            _ => (Shape.Capsule(start, tip, radius), Casts.Capsule(start, tip, radius, direction, out hit, length, all)),
+            _ => (Shape.Capsule(start, tip, radius),
+                Casts.Capsule(start, tip, radius, direction, out hit, length, all)),
         };
         return (shape, isHit, hit);
     }

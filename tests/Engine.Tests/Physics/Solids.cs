@@ -21,7 +21,8 @@ internal static class Solids
     public static BoxCollider Floor() => Box(new(0, -0.5f, 0), new(100, 1, 100));
 
     /// <summary>A capsule whose transform is at its feet.</summary>
-    public static CapsuleController Runner(Vector3 feet) => Place(new CapsuleController { Center = new(0, 0.9f, 0) }, feet);
+    public static CapsuleController Runner(Vector3 feet) =>
+        Place(new CapsuleController { Center = new(0, 0.9f, 0) }, feet);
 
     public static Collider Any(Random random, Vector3 at)
     {

@@ -4,7 +4,7 @@ using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Bench;
 
-/// <summary>Times ground casts in a cube of scattered platforms, and in one with ten times as many as densely.</summary>
+/// <summary>Times ground casts among scattered platforms, and among ten times as many at the same density.</summary>
 internal static class CastBench
 {
     private const int Boxes = 2000;

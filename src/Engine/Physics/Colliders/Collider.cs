@@ -16,7 +16,8 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set; }
 
     /// <summary>The shape in the world as it stands now, whether or not the collider is on.</summary>
-    public Shape Shape => Place(Transform.TransformPoint(Center), Transform.Rotation, Vector3.Abs(Transform.WorldScale));
+    public Shape Shape =>
+        Place(Transform.TransformPoint(Center), Transform.Rotation, Vector3.Abs(Transform.WorldScale));
 
     public Aabb Bounds => Shape.Bounds;
 
@@ -60,7 +61,7 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Finds the body that this collider belongs to, if any, and with it whether it sets triggers off.</summary>
+    /// <summary>Finds the body that this collider belongs to, if any.</summary>
     internal void JoinBody()
     {
         Body?.Detach(this);

@@ -11,5 +11,6 @@ public readonly record struct Aabb(Vector3 Min, Vector3 Max)
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>Everything that the box covers on its way along a motion.</summary>
-    public Aabb Swept(Vector3 motion) => new(Vector3.MinNative(Min, Min + motion), Vector3.MaxNative(Max, Max + motion));
+    public Aabb Swept(Vector3 motion) =>
+        new(Vector3.MinNative(Min, Min + motion), Vector3.MaxNative(Max, Max + motion));
 }

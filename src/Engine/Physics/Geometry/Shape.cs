@@ -84,7 +84,7 @@ public readonly record struct Shape
     public Vector3 DirectionToLocal(Vector3 direction) =>
         new(Vector3.Dot(direction, Right), Vector3.Dot(direction, Up), Vector3.Dot(direction, Forward));
 
-    /// <summary>The point of the solid nearest to the given one, which is that point itself when it is inside.</summary>
+    /// <summary>The point of the solid nearest to the given one: that point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
         Vector3 onCore = ToWorld(Core.Closest(this, ToLocal(point)));

@@ -31,7 +31,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         }
     }
 
-    /// <summary>Notes what a visitor is about to cross, so that no speed carries it over a thin trigger unseen.</summary>
+    /// <summary>Notes what a visitor is about to cross, so that no speed makes it skip a thin trigger.</summary>
     public void NoteTravel(Collider visitor, Vector3 motion)
     {
         float length = motion.Length();
