@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Spirehop.Engine.Drawing;
+
+/// <summary>Triangles in drawing order, grouped into as few batches as their textures and clips allow.</summary>
+internal sealed class TriangleBatcher
+{
+    private readonly List<DrawVertex> vertices = [];
+    private readonly List<DrawBatch> batches = [];
+
+    public Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
+
+    public Rect? Clip { get; set; }
+
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+    }
+
+    /// <summary>Covers a rectangle with the part of a picture between two shares of its size.</summary>
+    public void Quad(in AtlasRegion region, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Pixel color, float edge = 0)
+    {
+        if (color.A == 0 || min.X == max.X || min.Y == max.Y)
+        {
+            return;
+        }
+
+        var a = Vertex(min, region.At(from), color, edge);
+        var b = Vertex(new Vector2(max.X, min.Y), region.At(new Vector2(to.X, from.Y)), color, edge);
+        var c = Vertex(max, region.At(to), color, edge);
+        var d = Vertex(new Vector2(min.X, max.Y), region.At(new Vector2(from.X, to.Y)), color, edge);
+        Add(region.Texture, [a, b, c, a, c, d]);
+    }
+
+    /// <summary>Draws the triangle between three shares of a picture that covers a rectangle.</summary>
+    public void Triangle(in AtlasRegion region, Rect rect, Vector2 a, Vector2 b, Vector2 c, Pixel color) =>
+        Add(region.Texture, [
+            Vertex(rect.Min + (rect.Size * a), region.At(a), color, 0),
+            Vertex(rect.Min + (rect.Size * b), region.At(b), color, 0),
+            Vertex(rect.Min + (rect.Size * c), region.At(c), color, 0),
+        ]);
+
+    private DrawVertex Vertex(Vector2 point, Vector2 uv, Pixel color, float edge) =>
+        new(Vector3.Transform(new Vector3(point, 0), Matrix), uv, edge, color);
+
+    private void Add(ITexture texture, ReadOnlySpan<DrawVertex> corners)
+    {
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
+        {
+            batches.Add(new DrawBatch(texture, Clip, vertices.Count, 0));
+        }
+
+        batches[^1] = batches[^1] with { Count = batches[^1].Count + corners.Length };
+        vertices.AddRange(corners);
+    }
+}

@@ -1,0 +1,113 @@
+using Spirehop.Engine.Drawing;
+
+namespace Spirehop.Engine.Tests.Drawing;
+
+public sealed class DrawListTests
+{
+    private static readonly Rect Box = new(0, 0, 100, 100);
+
+    private static readonly Sprite Panel = new()
+    {
+        Border = new Vector4(20),
+        Layers = [new() { Rect = [0, 0, 64, 64, 20] }],
+    };
+
+    private readonly DrawList list = new();
+    private readonly TextLayout layout = new();
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Default, true, 20, 50, 30, 50)]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Right, true, 80, 50, 70, 50)]
+    [InlineData(FillMethod.Vertical, FillOrigin.Default, true, 50, 20, 50, 30)]
+    [InlineData(FillMethod.Radial, FillOrigin.Default, true, 95, 90, 90, 40)]
+    [InlineData(FillMethod.Radial, FillOrigin.Left, false, 5, 10, 10, 60)]
+    public void A_quarter_fill_starts_at_its_origin(
+        FillMethod method, FillOrigin origin, bool clockwise, float inX, float inY, float outX, float outY)
+    {
+        list.Filled(null, Box, Color.White, method, origin, 0.25f, clockwise);
+
+        Assert.Equal((1, 0), (AlphaAt(inX, inY), AlphaAt(outX, outY)));
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_the_radius_of_its_corners()
+    {
+        list.Sliced(Panel, new Rect(0, 0, 600, 300), Color.White);
+
+        Assert.Equal([0, 1, 0, 1], new[] { AlphaAt(4, 4), AlphaAt(8, 8), AlphaAt(596, 296), AlphaAt(592, 292) });
+    }
+
+    [Fact]
+    public void Letters_stand_upright_with_their_holes_and_accents()
+    {
+        DrawText("L");
+        Assert.Equal([1, 1, 0], new[] { AlphaAt(34, 80), AlphaAt(68, 18), AlphaAt(68, 80) });
+
+        DrawText("O");
+        Assert.Equal([1, 0, 0], new[] { AlphaAt(23, 50), AlphaAt(50, 50), AlphaAt(38, 99) });
+
+        DrawText("Ö");
+        Assert.Equal([1, 1], new[] { AlphaAt(23, 50), AlphaAt(38, 99) });
+    }
+
+    [Fact]
+    public void A_clip_follows_the_matrix_and_stays_inside_the_one_around_it()
+    {
+        list.PushClip(Box);
+        list.Matrix = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(60, 10, 0);
+        list.PushClip(new Rect(0, 0, 30, 30));
+        list.Solid(Box, Color.White);
+        list.PopClip();
+        list.Solid(Box, Color.White);
+
+        Assert.Equal([new Rect(60, 10, 40, 60), Box], list.Batches.ToArray().Select(batch => batch.Clip));
+    }
+
+    [Fact]
+    public void Sprites_and_changing_text_share_one_batch_and_redrawing_allocates_nothing()
+    {
+        void Frame(string text)
+        {
+            DrawText(text);
+            list.Sliced(Panel, Box, Color.White);
+            list.Filled(Panel, Box, Color.White, FillMethod.Radial, FillOrigin.Top, 0.7f);
+            list.Solid(Box, Color.Red);
+        }
+
+        Frame("12");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame("21");
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, list.Batches.Length);
+    }
+
+    private void DrawText(string text)
+    {
+        list.Clear();
+        layout.Arrange(text, new TextStyle { Size = 100 }, Box.Size);
+        list.Text(layout, Box, new TextPaint());
+    }
+
+    // Looks a point up as the graphics card would: 1 where something is drawn, else 0.
+    private int AlphaAt(float x, float y)
+    {
+        foreach (var batch in list.Batches)
+        {
+            var texture = (Bitmap)batch.Texture;
+            foreach (var corners in list.Vertices.Slice(batch.First, batch.Count).ToArray().Chunk(3))
+            {
+                var (a, b, c) = (corners[0], corners[1], corners[2]);
+                var (ab, ac, ap) = (b.Position - a.Position, c.Position - a.Position, new Vector3(x, y, 0) - a.Position);
+                var (u, v) = (Vector3.Cross(ap, ac).Z / Vector3.Cross(ab, ac).Z, Vector3.Cross(ab, ap).Z / Vector3.Cross(ab, ac).Z);
+                var uv = a.Uv + ((b.Uv - a.Uv) * u) + ((c.Uv - a.Uv) * v);
+                if (u >= 0 && v >= 0 && u + v <= 1 && texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)].A > 127)
+                {
+                    return 1;
+                }
+            }
+        }
+
+        return 0;
+    }
+}
