@@ -75,6 +75,7 @@ public sealed class DrawListTests
         }
 
         Frame("12");
+        Frame("22");
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frame("21");
 

@@ -7,7 +7,8 @@ internal static class PackagedFonts
 {
     public static FontData Read(string fileName)
     {
-        using var archive = Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources")
+        var package = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, "Fonts", "Inter.dll"));
+        using var archive = package.GetManifestResourceStream("!AvaloniaResources")
             ?? throw new InvalidDataException("The typeface's package holds no fonts.");
         using var reader = new BinaryReader(archive);
         var filesStart = sizeof(int) + reader.ReadInt32();
