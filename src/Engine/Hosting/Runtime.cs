@@ -1,3 +1,4 @@
+using Spirehop.Engine.Tweening;
 using Spirehop.Engine.Audio;
 using Spirehop.Engine.Platform;
 using Spirehop.Engine.Physics;
@@ -37,6 +38,8 @@ public sealed class Runtime : IDisposable
 
     public RoutineScheduler Routines { get; }
 
+    public TweenRunner Tweens { get; } = new();
+
     public ContentLibrary Content { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -60,6 +63,7 @@ public sealed class Runtime : IDisposable
 
         Scene.Broadcast(Hook.Update);
         Routines.Update();
+        Tweens.Step();
 
         // What was made during this frame starts now, so that it is never drawn in its authored state.
         Scene.StartNewComponents();
