@@ -16,6 +16,9 @@ public sealed class Host
 
     public Vector2 DisplaySize { get; set; } = new(1280f, 720f);
 
+    /// <summary>In whole hertz.</summary>
+    public int RefreshRate { get; set; } = 60;
+
     /// <summary>Null where the whole display is safe.</summary>
     public Rect? SafeArea { get; set; }
 

@@ -9,6 +9,7 @@ namespace Spirehop.Engine.Hosting;
 public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
+    private bool windowHasFocus = true;
 
     public Runtime(Host host)
     {
@@ -73,13 +74,18 @@ public sealed class Runtime : IDisposable
         Audio.Update();
     }
 
+    /// <summary>Reports the window's focus.</summary>
     public void SetFocus(bool hasFocus)
     {
-        if (HasFocus != hasFocus)
-        {
-            HasFocus = hasFocus;
-            Scene.Broadcast(Hook.OnApplicationFocus, hasFocus);
-        }
+        windowHasFocus = hasFocus;
+        SyncFocus();
+    }
+
+    /// <summary>While something outside the game covers it, the game has no focus and its time stands still.</summary>
+    public void SetCovered(bool isCovered)
+    {
+        Clock.IsSuspended = isCovered;
+        SyncFocus();
     }
 
     /// <summary>Tells the components that the application was put away, or brought back.</summary>
@@ -94,6 +100,16 @@ public sealed class Runtime : IDisposable
         if (current == this)
         {
             current = null;
+        }
+    }
+
+    private void SyncFocus()
+    {
+        var hasFocus = windowHasFocus && !Clock.IsSuspended;
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            Scene.Broadcast(Hook.OnApplicationFocus, hasFocus);
         }
     }
 }

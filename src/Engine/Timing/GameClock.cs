@@ -16,10 +16,13 @@ public sealed class GameClock
     public long Frame { get; private set; }
     public float Scale { get; set => field = MathF.Max(value, 0f); } = 1f;
 
+    /// <summary>Stops game time without touching the scale, which belongs to the game.</summary>
+    public bool IsSuspended { get; internal set; }
+
     internal void Advance(float elapsed)
     {
         RealDelta = Math.Clamp(elapsed, 0f, MaxDelta);
-        Delta = RealDelta * Scale;
+        Delta = IsSuspended ? 0f : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         Frame++;

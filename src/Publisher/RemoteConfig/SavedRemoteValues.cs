@@ -1,0 +1,43 @@
+using API.Sdk;
+using HoxExtension;
+using Spirehop.Engine.Storage;
+
+namespace API.RemoteConfig;
+
+/// <summary>The copies of remote values that the next run starts with: one for each type that a value reads as.</summary>
+internal static class SavedRemoteValues
+{
+    private const string TextSuffix = "_remote_string";
+    private const string FloatSuffix = "_remote_float";
+    private const string IntSuffix = "_remote_int";
+    private const string BoolSuffix = "_remote_bool";
+
+    /// <summary>The copy of the current value's type. Without one a text is empty, and any other stays.</summary>
+    public static object Read(string key, object current) => current switch
+    {
+        bool value => PlayerPrefsExtension.GetBool(key + BoolSuffix, value),
+        int value => Prefs.GetInt(key + IntSuffix, value),
+        float value => Prefs.GetFloat(key + FloatSuffix, value),
+        string => Prefs.GetString(key + TextSuffix),
+        _ => current,
+    };
+
+    public static void Write(string key, RemoteConfigValue value)
+    {
+        Prefs.SetString(key + TextSuffix, value.Text);
+        if (value.AsFloat is { } number)
+        {
+            Prefs.SetFloat(key + FloatSuffix, number);
+        }
+
+        if (value.AsInt is { } whole)
+        {
+            Prefs.SetInt(key + IntSuffix, whole);
+        }
+
+        if (value.AsBool is { } isOn)
+        {
+            PlayerPrefsExtension.SetBool(key + BoolSuffix, isOn);
+        }
+    }
+}
