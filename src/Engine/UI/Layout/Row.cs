@@ -1,0 +1,4 @@
+namespace Spirehop.Engine.UI;
+
+/// <summary>Lines its children up from left to right.</summary>
+public sealed class Row() : LineLayout(axis: 0);
