@@ -2,14 +2,12 @@ using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Input;
 using Spirehop.Engine.UI;
 
-namespace Spirehop.Support;
+namespace Spirehop.Testing;
 
 /// <summary>Works the UI as a player does, through the input device. Each call steps the frames that it takes.</summary>
-public static class Mouse
+public sealed class Mouse(TestWorld world)
 {
-    private const float FrameSeconds = 1f / 60f;
-
-    private static InputDevice Input => Runtime.Current.Host.Input;
+    private InputDevice Input => world.Input;
 
     /// <summary>The middle of a rectangle on the screen.</summary>
     public static Vector2 PointOf(Component target)
@@ -19,10 +17,10 @@ public static class Mouse
     }
 
     /// <summary>Whether a press in the middle of a rectangle would land on it or on something of its own.</summary>
-    public static bool CanReach(Component target) => FindObstacle(target) is null;
+    public bool CanReach(Component target) => FindObstacle(target) is null;
 
     /// <summary>The one shown control whose path ends so, such as "Close" or "SettingGUIVask/Panel/Close".</summary>
-    public static Control Find(string name)
+    public Control Find(string name)
     {
         var found = Scene.FindAll<Control>()
             .Where(control => $"/{control.SceneObject.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
@@ -34,53 +32,53 @@ public static class Mouse
                 $"{found.Count} shown controls are named \"{name}\", and {candidates.Count} of them can be reached.");
     }
 
-    public static void Click(string name) => Click(Find(name));
+    public void Click(string name) => Click(Find(name));
 
     /// <exception cref="InvalidOperationException">It is hidden, off the screen or covered.</exception>
-    public static void Click(Component target)
+    public void Click(Component target)
     {
         Press(target);
         Release();
     }
 
-    public static void Click(Vector2 point)
+    public void Click(Vector2 point)
     {
         Press(point);
         Release();
     }
 
     /// <inheritdoc cref="Click(Component)"/>
-    public static void Press(Component target) => Press(FindObstacle(target) is { } obstacle
+    public void Press(Component target) => Press(FindObstacle(target) is { } obstacle
         ? throw new InvalidOperationException($"{target.SceneObject.Path} cannot be pressed: it is {obstacle}.")
         : PointOf(target));
 
-    public static void Press(Vector2 point)
+    public void Press(Vector2 point)
     {
         Input.MovePointer(point);
         Input.PressPointer();
-        Step();
+        world.Step();
     }
 
-    public static void Release()
+    public void Release()
     {
         Input.ReleasePointer();
-        Step();
+        world.Step();
     }
 
     /// <summary>Moves at an even speed, in one frame unless told how long to take.</summary>
-    public static void MoveTo(Vector2 point, float seconds = 0f)
+    public void MoveTo(Vector2 point, float seconds = 0f)
     {
         var from = Input.PointerPosition;
-        var frames = Math.Max(1, Scalar.RoundToInt(seconds / FrameSeconds));
+        var frames = Math.Max(1, Scalar.RoundToInt(seconds / world.Options.FrameTime));
         for (var frame = 1; frame <= frames; frame++)
         {
             Input.MovePointer(Vector2.Lerp(from, point, (float)frame / frames));
-            Step();
+            world.Step();
         }
     }
 
     /// <summary>Presses, moves by some pixels and lets go.</summary>
-    public static void Drag(Vector2 from, Vector2 by, float seconds = 0.2f)
+    public void Drag(Vector2 from, Vector2 by, float seconds = 0.2f)
     {
         Press(from);
         MoveTo(from + by, seconds);
@@ -88,11 +86,11 @@ public static class Mouse
     }
 
     /// <summary>Positive notches turn the wheel away from the user.</summary>
-    public static void Wheel(Vector2 point, float notches)
+    public void Wheel(Vector2 point, float notches)
     {
         Input.MovePointer(point);
         Input.TurnWheel(new Vector2(0f, notches));
-        Step();
+        world.Step();
     }
 
     private static string? FindObstacle(Component target)
@@ -115,6 +113,4 @@ public static class Mouse
             var hit => $"covered by {hit.SceneObject.Path}",
         };
     }
-
-    private static void Step() => Runtime.Current.Frame(FrameSeconds);
 }

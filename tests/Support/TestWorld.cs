@@ -25,6 +25,8 @@ public class TestWorld : IDisposable
 
     public InputDevice Input => Host.Input;
 
+    public Mouse Mouse => new(this);
+
     public RecordingConsole Console { get; } = new();
 
     /// <summary>The saved values, which outlive a restart.</summary>

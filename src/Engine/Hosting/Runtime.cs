@@ -2,6 +2,7 @@ using Spirehop.Engine.Tweening;
 using Spirehop.Engine.Audio;
 using Spirehop.Engine.Platform;
 using Spirehop.Engine.Physics;
+using Spirehop.Engine.UI;
 
 namespace Spirehop.Engine.Hosting;
 
@@ -18,6 +19,7 @@ public sealed class Runtime : IDisposable
         Audio = new AudioSystem(host);
         Web = new WebSystem(host.Web);
         Routines = new RoutineScheduler(Clock);
+        UI = new UISystem(host.Input);
         Content = new ContentLibrary(host.Content);
     }
 
@@ -41,6 +43,8 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public UISystem UI { get; }
+
     public ContentLibrary Content { get; }
 
     public bool HasFocus { get; private set; } = true;
@@ -53,6 +57,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(elapsed);
         Host.Input.BeginFrame();
+        UI.Events.Update();
         Web.Update();
 
         Scene.StartNewComponents();
@@ -71,6 +76,7 @@ public sealed class Runtime : IDisposable
         Scene.Broadcast(Hook.LateUpdate);
 
         Scene.DestroyDoomed();
+        UI.LayOut();
         Audio.Update();
     }
 

@@ -217,6 +217,7 @@ public sealed class SceneObject : Entity
     private void MarkInScene()
     {
         IsInScene = true;
+        Transform.OnEnteredScene();
         Transform.ChildList.ForEach(static child => child.SceneObject.MarkInScene());
     }
 

@@ -143,6 +143,9 @@ public class Transform : Component
         SceneObject.SyncActivity();
     }
 
+    /// <summary>Its tree has come into the scene and is about to wake. Parents hear of it first.</summary>
+    internal virtual void OnEnteredScene() { }
+
     protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     /// <summary>A child came, went or changed its place in the order.</summary>

@@ -1,5 +1,4 @@
 using Spirehop.Engine.Drawing;
-using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Engine.UI;
@@ -19,9 +18,6 @@ public sealed class Canvas : UIComponent, IWorldDrawable
     /// <summary>Whether a world canvas always turns to the camera.</summary>
     [Authored]
     public bool Billboard { get; private set; }
-
-    /// <summary>The camera that a world canvas is meant for.</summary>
-    public Camera? WorldCamera { get; set; }
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float ScaleFactor => Transform.WorldScale.X;

@@ -3,6 +3,6 @@ namespace Spirehop.Engine.UI;
 /// <summary>Cuts what is on its object and below it to its upright rectangle, for the eye and the pointer.</summary>
 public sealed class Mask : UIComponent, IRaycastFilter
 {
-    public bool IsRaycastLocationValid(Vector2 screenPoint, Graphics.Camera? camera) =>
+    public bool IsRaycastLocationValid(Vector2 screenPoint) =>
         !Enabled || RectTransform.ContainsScreenPoint(screenPoint);
 }

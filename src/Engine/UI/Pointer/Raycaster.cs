@@ -25,7 +25,7 @@ internal static class Raycaster
             switch (components[i])
             {
                 case CanvasGroup { Enabled: true, BlocksRaycasts: false }:
-                case IRaycastFilter filter when !filter.IsRaycastLocationValid(point, null):
+                case IRaycastFilter filter when !filter.IsRaycastLocationValid(point):
                     return null;
                 case Graphic { Enabled: true, RaycastTarget: true } graphic:
                     own = graphic;

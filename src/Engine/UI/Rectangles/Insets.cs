@@ -6,7 +6,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     /// <summary>The width and the height that the insets take together.</summary>
     public Vector2 Size => new(Left + Right, Top + Bottom);
 
-    static Insets IAuthoredValue<Insets>.Read(ContentNode node) => node.AsNumbers() switch
+    static Insets IAuthoredValue<Insets>.Read(ContentNode node) => ReadNumbers(node) switch
     {
         [var all] => new Insets(all, all, all, all),
         [var x, var y] => new Insets(x, y, x, y),
@@ -15,4 +15,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     };
 
     public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Size);
+
+    private static float[] ReadNumbers(ContentNode node) => node.AsNumbers(node is ListNode list ? list.Items.Count : 1);
 }
