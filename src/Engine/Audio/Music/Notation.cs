@@ -8,7 +8,7 @@ internal static class Notation
     {
         try
         {
-            return parse(node is TextNode text ? text.Text : throw new FormatException("Music is written as text."));
+            return parse(node.AsText());
         }
         catch (FormatException mistake)
         {
