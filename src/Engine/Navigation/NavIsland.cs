@@ -1,0 +1,59 @@
+using Spirehop.Engine.Navigation.Baking;
+using Spirehop.Engine.Navigation.Paths;
+
+namespace Spirehop.Engine.Navigation;
+
+/// <summary>Polygons that hang together: within an island one walks, between islands one needs a link.</summary>
+public sealed class NavIsland
+{
+    private readonly List<NavPolygon> polygons;
+    private readonly float stepHeight;
+    private readonly Vector3 min;
+    private readonly Vector3 max;
+
+    internal NavIsland(List<NavPolygon> polygons, float stepHeight)
+    {
+        this.polygons = polygons;
+        this.stepHeight = stepHeight;
+        min = polygons.Select(polygon => polygon.Min).Aggregate(Vector3.Min);
+        max = polygons.Select(polygon => polygon.Max).Aggregate(Vector3.Max);
+        polygons.ForEach(polygon => polygon.Island = this);
+    }
+
+    public IReadOnlyList<NavPolygon> Polygons => polygons;
+
+    /// <summary>The links that start here and lead to a live island.</summary>
+    internal List<NavLink> Exits { get; } = [];
+
+    /// <summary>Found when a path first has to bend here; on many islands none ever does.</summary>
+    internal PathNode[] Corners =>
+        field ??= [.. CornerFinder.Find(polygons, stepHeight).Select(corner => new PathNode { Point = corner })];
+
+    internal static List<NavIsland> Bake(IReadOnlyList<NavSolid> solids, NavBakeSettings settings) =>
+        PolygonJoiner.Join(new FloorCutter(solids, settings).Cut(), settings.StepHeight);
+
+    /// <summary>The point nearest to a position on any of the islands, if there is one within the distance.</summary>
+    internal static NavPoint? Nearest(List<NavIsland> islands, Vector3 position, float distance)
+    {
+        NavPoint? nearest = null;
+        var least = distance * distance;
+        foreach (var island in islands)
+        {
+            if (Vector3.DistanceSquared(position, Vector3.Clamp(position, island.min, island.max)) > least)
+            {
+                continue;
+            }
+
+            foreach (var polygon in island.polygons)
+            {
+                var point = polygon.Nearest(position);
+                if (Vector3.DistanceSquared(position, point) <= least)
+                {
+                    (nearest, least) = (new NavPoint(polygon, point), Vector3.DistanceSquared(position, point));
+                }
+            }
+        }
+
+        return nearest;
+    }
+}
