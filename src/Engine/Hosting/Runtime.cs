@@ -1,7 +1,8 @@
-using Spirehop.Engine.Tweening;
 using Spirehop.Engine.Audio;
-using Spirehop.Engine.Platform;
+using Spirehop.Engine.Navigation;
 using Spirehop.Engine.Physics;
+using Spirehop.Engine.Platform;
+using Spirehop.Engine.Tweening;
 using Spirehop.Engine.UI;
 
 namespace Spirehop.Engine.Hosting;
@@ -47,6 +48,8 @@ public sealed class Runtime : IDisposable
 
     public ContentLibrary Content { get; }
 
+    public NavigationSystem Navigation { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Puts a scene into the world. Its objects wake now, and start in the next frame.</summary>
@@ -70,6 +73,7 @@ public sealed class Runtime : IDisposable
         Scene.Broadcast(Hook.Update);
         Routines.Update();
         Tweens.Step();
+        Navigation.Update(Time.Delta);
 
         // What was made during this frame starts now, so that it is never drawn in its authored state.
         Scene.StartNewComponents();

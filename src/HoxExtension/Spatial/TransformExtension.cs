@@ -1,3 +1,5 @@
+using Spirehop.Engine.Navigation;
+
 namespace HoxExtension;
 
 /// <summary>Single axes, searches among descendants, ranges and level looks of transforms.</summary>
@@ -96,6 +98,10 @@ public static class TransformExtension
 
     public static IEnumerable<Transform> ToTransforms(this IEnumerable<Component> sequence) =>
         sequence.Select(component => component.Transform);
+
+    /// <summary>The length of the way over the navigation mesh; 0 when there is none.</summary>
+    public static float TotalNavmeshPathMagnitude(this Transform target, Vector3 destination) =>
+        NavMesh.FindPath(target.Position, destination).Length;
 
     /// <summary>A point exactly at the range is inside.</summary>
     public static bool IsInRange(this Transform transform, Vector3 target, float range) =>

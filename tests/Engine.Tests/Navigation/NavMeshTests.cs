@@ -1,6 +1,6 @@
 using Spirehop.Engine.Navigation;
 
-namespace Spirehop.Tests.Navigation;
+namespace Spirehop.Tests.Engine.Navigation;
 
 public sealed class NavMeshTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Spirehop.Tests.Navigation;
+namespace Spirehop.Tests.Engine.Navigation;
 
 /// <summary>A square floor with random pillars, and the shortest way between them by plain exhaustion.</summary>
 internal sealed class PillarField(Random random)

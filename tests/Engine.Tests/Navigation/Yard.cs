@@ -1,7 +1,7 @@
 using Spirehop.Engine.Navigation;
 using Spirehop.Engine.Physics;
 
-namespace Spirehop.Tests.Navigation;
+namespace Spirehop.Tests.Engine.Navigation;
 
 /// <summary>A surface to put shapes on. Each is placed by the centre of its top.</summary>
 internal sealed class Yard
