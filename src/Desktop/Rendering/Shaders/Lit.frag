@@ -1,0 +1,60 @@
+in vec3 vNormal;
+in vec3 vFromEye;
+flat in vec4 vColor;
+flat in vec2 vFinish; // glow, gloss
+#ifdef PATTERN
+in vec3 vLocal;
+flat in vec3 vFace;
+flat in vec4 vPatternColor;
+flat in vec2 vPatternOffset;
+uniform sampler2D picture;
+#endif
+
+uniform vec3 sunLight;
+uniform vec3 skyLight;
+uniform vec3 groundLight;
+uniform mat4 eyeToShadow;
+uniform sampler2DShadow shadowMap;
+
+out vec4 result;
+
+float sunlit()
+{
+    vec3 spot = (eyeToShadow * vec4(vFromEye, 1.0)).xyz;
+    vec3 offCenter = abs(spot - 0.5);
+    float outside = clamp(max(offCenter.x, max(offCenter.y, offCenter.z)) * 10.0 - 4.0, 0.0, 1.0);
+    return max(texture(shadowMap, spot), outside);
+}
+
+void main()
+{
+    vec3 base = vColor.rgb;
+#ifdef PATTERN
+    vec2 tile = vFace.y >= max(vFace.x, vFace.z) ? vLocal.xz : vFace.x > vFace.z ? vLocal.zy : vLocal.xy;
+    base = mix(base, vPatternColor.rgb, vPatternColor.a * texture(picture, tile + vPatternOffset).r);
+#endif
+
+    float normalSquared = dot(vNormal, vNormal);
+    vec3 normal = vNormal * inversesqrt(normalSquared);
+    float distanceSquared = dot(vFromEye, vFromEye);
+    float nearness = inversesqrt(distanceSquared);
+    vec3 ray = vFromEye * nearness;
+
+    float sun = clamp(dot(normal, toSun) * 1.3, 0.0, 1.0) * sunlit();
+    vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunLight * sun;
+
+    float facing = dot(normal, ray);
+    float gleam = max(dot(ray - 2.0 * facing * normal, toSun), 0.0);
+    gleam *= gleam;
+    gleam *= gleam;
+    gleam *= gleam;
+    float rim = clamp(1.0 + facing, 0.0, 1.0);
+    rim *= rim;
+    // Across a bevel the normals of two faces blend into a short one, which marks the edge at no cost.
+    float edge = max(0.9 - normalSquared, 0.0) * (normal.y * 0.2 + 0.2);
+
+    vec3 color = base * light + (gleam * gleam * sun * 0.6 + rim * rim * 0.4) * vFinish.y + edge;
+    color = mix(color, base, vFinish.x);
+    float haze = clamp(distanceSquared * nearness * fog.x + fog.y, 0.0, 1.0);
+    result = vec4(mix(color, skyColor(ray.y), haze), vColor.a);
+}

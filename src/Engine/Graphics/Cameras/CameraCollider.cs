@@ -1,0 +1,39 @@
+using Spirehop.Engine.Physics;
+
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>Pulls the virtual camera on its object in front of any wall between it and what it follows.</summary>
+public sealed class CameraCollider : Component
+{
+    [Authored] private LayerMask walls = Layer.Ground;
+
+    /// <summary>The room kept round the eye. It must hold the corners of the near clipping plane.</summary>
+    [Authored] private float radius = 0.35f;
+
+    /// <summary>It moves in at once, but takes about so many seconds to drift back out.</summary>
+    [Authored] private float recoverTime = 0.25f;
+
+    private float pulledIn;
+
+    internal Vector3 KeepClear(Vector3 subject, Vector3 wanted)
+    {
+        var distance = Vector3.Distance(subject, wanted);
+        var direction = (wanted - subject).Normalized();
+        var free = distance;
+        if (Casts.Sphere(subject, radius, direction, out var hit, free, walls))
+        {
+            free = hit.Distance;
+        }
+
+        // The sphere misses a wall that it starts in, as when the subject's head is under a low roof.
+        if (Casts.Ray(subject, direction, out hit, free, walls))
+        {
+            free = MathF.Max(0, hit.Distance - radius);
+        }
+
+        pulledIn = MathF.Max(distance - free, pulledIn * MathF.Exp(-Time.RealDelta / recoverTime));
+        return subject + direction * MathF.Max(0, distance - pulledIn);
+    }
+
+    protected override void OnEnable() => pulledIn = 0;
+}

@@ -1,0 +1,27 @@
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>What is overhead: a gradient up from the fog's colour, the sun and its light, and clouds.</summary>
+[Authored]
+public sealed class Sky : Record
+{
+    public Color Zenith { get; set; } = new(0.2f, 0.53f, 0.97f);
+
+    /// <summary>What the sun adds to the ambient light on a face turned toward it.</summary>
+    public Color SunLight { get; set; } = new(0.36f, 0.3f, 0.16f);
+
+    /// <summary>Degrees above the horizon.</summary>
+    public float SunHeight { get; set; } = 52;
+
+    /// <summary>The yaw at which one faces the sun.</summary>
+    public float SunBearing { get; set; } = 215;
+
+    /// <summary>The light that reaches undersides.</summary>
+    public Color GroundLight { get; set; } = new(0.6f, 0.58f, 0.62f);
+
+    public Color CloudColor { get; set; } = Color.White;
+
+    /// <summary>From 0, clear, to 1, overcast.</summary>
+    public float CloudCover { get; set; } = 0.4f;
+
+    public Vector3 ToSun => Rotations.Euler(-SunHeight, SunBearing, 0).Rotate(Vectors.Forward);
+}

@@ -1,0 +1,15 @@
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>Finished triangles. Each is wound so that (b - a) × (c - a) points outward.</summary>
+public sealed class Geometry(Vertex[] vertices, int[] indices)
+{
+    /// <summary>The unit square in X and Y, round the origin.</summary>
+    public static Geometry Square { get; } = new(
+        [Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, 0.5f), Corner(-0.5f, 0.5f)], [0, 1, 2, 0, 2, 3]);
+
+    public Vertex[] Vertices { get; } = vertices;
+
+    public int[] Indices { get; } = indices;
+
+    private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.UnitZ, 0xFFFFFF);
+}

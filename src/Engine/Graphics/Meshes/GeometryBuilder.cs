@@ -1,0 +1,86 @@
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>Gathers placed and painted triangles, so that the shapes need not care about winding or shared corners.</summary>
+internal sealed class GeometryBuilder(float tolerance)
+{
+    private const int MostSides = 64;
+
+    private readonly Dictionary<Vertex, int> known = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Matrix4x4 placement = Matrix4x4.Identity;
+    private Matrix4x4 normalPlacement = Matrix4x4.Identity;
+    private uint paint;
+    private bool faceted;
+
+    /// <summary>How far the triangles may stray from the true surface, in the units of the shape being added.</summary>
+    public float Tolerance { get; private set; }
+
+    /// <summary>Sets where and in what colour the next triangles go.</summary>
+    public void Use(Matrix4x4 place, Vector3 color, float glow, bool flatShaded)
+    {
+        placement = place;
+        Matrix4x4.Invert(place, out var inverse);
+        normalPlacement = Matrix4x4.Transpose(inverse);
+        paint = ToByte(color.X) | ToByte(color.Y) << 8 | ToByte(color.Z) << 16 | ToByte(glow) << 24;
+        faceted = flatShaded;
+        Tolerance = tolerance / Bounds.LargestScale(place);
+    }
+
+    /// <summary>Turns the next triangles before they are placed.</summary>
+    public void Turn(Matrix4x4 rotation) =>
+        (placement, normalPlacement) = (rotation * placement, rotation * normalPlacement);
+
+    /// <summary>The number of sides that keeps a circle within the tolerance.</summary>
+    public int SidesFor(float radius) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.PI * MathF.Sqrt(radius / (2 * Tolerance))), 5, MostSides);
+
+    public void Quad(Vertex a, Vertex b, Vertex c, Vertex d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    public void Triangle(Vertex a, Vertex b, Vertex c)
+    {
+        (a, b, c) = (Place(a), Place(b), Place(c));
+        var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        if (!(face.LengthSquared() > 1e-14f))
+        {
+            return;
+        }
+
+        if (Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 0)
+        {
+            (b, c, face) = (c, b, -face);
+        }
+
+        Add(a, face);
+        Add(b, face);
+        Add(c, face);
+    }
+
+    public Geometry Finish() => new([.. vertices], [.. indices]);
+
+    private static uint ToByte(float share) => (uint)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
+
+    private Vertex Place(Vertex vertex) => new(
+        Vector3.Transform(vertex.Position, placement),
+        Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
+        paint);
+
+    private void Add(Vertex vertex, Vector3 face)
+    {
+        if (faceted)
+        {
+            vertex = vertex with { Normal = Vector3.Normalize(face) };
+        }
+
+        if (known.TryAdd(vertex, vertices.Count))
+        {
+            vertices.Add(vertex);
+        }
+
+        indices.Add(known[vertex]);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>The six planes round what a view sees.</summary>
+internal readonly struct Frustum
+{
+    private readonly Vector4 left, right, bottom, top, near, far;
+
+    public Frustum(in Matrix4x4 viewProjection)
+    {
+        var clip = Matrix4x4.Transpose(viewProjection);
+        (left, right) = (Unit(clip.W + clip.X), Unit(clip.W - clip.X));
+        (bottom, top) = (Unit(clip.W + clip.Y), Unit(clip.W - clip.Y));
+        (near, far) = (Unit(clip.W + clip.Z), Unit(clip.W - clip.Z));
+    }
+
+    public bool Touches(in Bounds bounds)
+    {
+        var center = new Vector4(bounds.Center, 1);
+        var reach = -bounds.Radius;
+        return Vector4.Dot(left, center) > reach && Vector4.Dot(right, center) > reach &&
+            Vector4.Dot(bottom, center) > reach && Vector4.Dot(top, center) > reach &&
+            Vector4.Dot(near, center) > reach && Vector4.Dot(far, center) > reach;
+    }
+
+    private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
+}

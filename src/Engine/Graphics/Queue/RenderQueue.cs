@@ -1,0 +1,127 @@
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>What one view sees: culled, at a fitting level of detail, batched and sorted.</summary>
+public sealed class RenderQueue
+{
+    // How many pixels a silhouette may be off at a level-of-detail bias of 1.
+    private const float PixelsOfError = 2f;
+
+    private static readonly Comparison<Batch> InOrder = (a, b) => a.Order.CompareTo(b.Order);
+
+    private readonly Dictionary<(Geometry, SurfacePattern), Batch> solidsByKind = [];
+    private readonly List<Batch> solids = [];
+    private readonly List<Batch> translucents = [];
+    private readonly Stack<Batch> spares = [];
+    private readonly List<Instance>[] stamps = [.. Enum.GetValues<Stamp>().Select(_ => new List<Instance>())];
+    private Frustum frustum;
+    private float error;
+
+    public View View { get; private set; }
+
+    /// <summary>The view is the sun's, and wants only what casts a shadow.</summary>
+    public bool IsForShadows { get; init; }
+
+    /// <summary>Near first, so that what is hidden need not be shaded.</summary>
+    public IReadOnlyList<Batch> Solids => solids;
+
+    /// <summary>Far first, so that each shows through the next.</summary>
+    public IReadOnlyList<Batch> Translucents => translucents;
+
+    public List<Instance> StampsOf(Stamp stamp) => stamps[(int)stamp];
+
+    /// <summary>Empties the queue for another view. The higher the bias, the farther detail is kept.</summary>
+    public void Begin(in View view, float lodBias)
+    {
+        View = view;
+        frustum = new Frustum(view.ViewProjection);
+        error = PixelsOfError / lodBias;
+        solidsByKind.Clear();
+        Recycle(solids);
+        Recycle(translucents);
+        foreach (var instances in stamps)
+        {
+            instances.Clear();
+        }
+    }
+
+    public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
+
+    /// <param name="bounds">The model's bounds where it is placed.</param>
+    public void Add(Model model, in Bounds bounds, in Matrix4x4 placement, Material material, Color tint)
+    {
+        var alpha = material.Color.A * tint.A;
+        if (alpha <= 0 || (IsForShadows && alpha < 1) || !Sees(bounds))
+        {
+            return;
+        }
+
+        var distance = Vector3.Distance(View.Position, bounds.Center);
+        var tolerance = error * View.PixelSizeAt(MathF.Max(distance - bounds.Radius, distance / 4));
+        if (bounds.Radius <= tolerance)
+        {
+            return;
+        }
+
+        var geometry = model.Within(tolerance * model.Bounds.Radius / bounds.Radius);
+        var pattern = IsForShadows ? SurfacePattern.None : material.Pattern;
+
+        // Counting the radius puts the ground and other vast things after what stands on them.
+        var order = distance + bounds.Radius;
+        var batch = alpha < 1 ? Open(translucents, geometry, pattern, -order) : SolidBatch(geometry, pattern, order);
+        batch.Instances.Add(Instance.Of(placement, material, tint));
+    }
+
+    /// <summary>Adds a flat, unlit speck whose sides are the two vectors.</summary>
+    public void Add(Stamp stamp, Vector3 center, Vector3 across, Vector3 up, Color color)
+    {
+        if (!IsForShadows && Sees(new Bounds(center, (across + up).Length())))
+        {
+            StampsOf(stamp).Add(
+                new Instance(new Vector4(across, 0), new Vector4(up, 0), default, new Vector4(center, 1), color));
+        }
+    }
+
+    /// <summary>Adds a flat ribbon that is turned toward the eye.</summary>
+    public void AddLine(Vector3 from, Vector3 to, float width, Color color)
+    {
+        var middle = (from + to) / 2;
+        var across = Vector3.Cross(to - from, middle - View.Position).Normalized() * width;
+        Add(Stamp.Square, middle, across, to - from, color);
+    }
+
+    internal void Sort()
+    {
+        solids.Sort(InOrder);
+        translucents.Sort(InOrder);
+    }
+
+    private Batch SolidBatch(Geometry geometry, SurfacePattern pattern, float order)
+    {
+        if (!solidsByKind.TryGetValue((geometry, pattern), out var batch))
+        {
+            solidsByKind[(geometry, pattern)] = batch = Open(solids, geometry, pattern, order);
+        }
+
+        batch.Order = MathF.Min(batch.Order, order);
+        return batch;
+    }
+
+    private Batch Open(List<Batch> batches, Geometry geometry, SurfacePattern pattern, float order)
+    {
+        var batch = spares.TryPop(out var spare) ? spare : new Batch();
+        (batch.Geometry, batch.Pattern, batch.Order) = (geometry, pattern, order);
+        batches.Add(batch);
+        return batch;
+    }
+
+    private void Recycle(List<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            batch.Instances.Clear();
+            spares.Push(batch);
+        }
+
+        batches.Clear();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Spirehop.Engine.Graphics;
+
+/// <summary>Shows a mesh in a material.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private static readonly Material Plain = new();
+
+    [Authored] private Material? material;
+
+    private Material? ownCopy;
+    private Mesh? placedMesh;
+    private int placedVersion;
+    private Matrix4x4 placement;
+    private Bounds bounds;
+
+    [Authored] public Mesh Mesh { get; set; }
+
+    /// <summary>Multiplies the material's colour.</summary>
+    [Authored] public Color Tint { get; set; } = Color.White;
+
+    [Authored] public bool CastShadows { get; set; } = true;
+
+    /// <summary>The material in use, which others may be using too. Setting it drops the renderer's own copy.</summary>
+    public Material? SharedMaterial
+    {
+        get => ownCopy ?? material;
+        set => (material, ownCopy) = (value, null);
+    }
+
+    /// <summary>A copy of the material that only this renderer uses, made when it is first asked for.</summary>
+    public Material Material
+    {
+        get => ownCopy ??= (material ?? Plain).Copy();
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>The renderer's own copy of each of its materials.</summary>
+    public IReadOnlyList<Material> Materials => [Material];
+
+    internal override void Submit(RenderQueue queue)
+    {
+        if (queue.IsForShadows && !CastShadows)
+        {
+            return;
+        }
+
+        if (placedVersion != Transform.Version || placedMesh != Mesh)
+        {
+            placement = Transform.LocalToWorld;
+            bounds = Mesh.Model.Bounds.Placed(placement);
+            (placedVersion, placedMesh) = (Transform.Version, Mesh);
+        }
+
+        queue.Add(Mesh.Model, bounds, placement, SharedMaterial ?? Plain, Tint);
+    }
+}
