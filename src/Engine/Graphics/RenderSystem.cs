@@ -1,3 +1,5 @@
+using Spirehop.Engine.Drawing;
+
 namespace Spirehop.Engine.Graphics;
 
 /// <summary>Knows everything that can be seen and everything that looks.</summary>
@@ -25,6 +27,8 @@ public sealed class RenderSystem
     /// <summary>The enabled virtual cameras, the latest last.</summary>
     internal List<VirtualCamera> VirtualCameras { get; } = [];
 
+    internal List<SpriteRenderer> Sprites { get; } = [];
+
     internal List<CameraBrain> Brains { get; } = [];
 
     /// <summary>Fills a queue with what its view sees, in the order in which to draw it.</summary>
@@ -39,6 +43,14 @@ public sealed class RenderSystem
         }
 
         queue.Sort();
+    }
+
+    public void DrawSprites(DrawList list)
+    {
+        foreach (var sprite in Sprites)
+        {
+            sprite.Draw(list);
+        }
     }
 
     internal void UpdateCameras()

@@ -1,5 +1,6 @@
 using Spirehop.Engine.Audio;
 using Spirehop.Engine.Navigation;
+using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Physics;
 using Spirehop.Engine.Platform;
 using Spirehop.Engine.Tweening;
@@ -44,6 +45,8 @@ public sealed class Runtime : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public RenderSystem Graphics { get; } = new();
+
     public UISystem UI { get; }
 
     public ContentLibrary Content { get; }
@@ -78,6 +81,7 @@ public sealed class Runtime : IDisposable
         // What was made during this frame starts now, so that it is never drawn in its authored state.
         Scene.StartNewComponents();
         Scene.Broadcast(Hook.LateUpdate);
+        Graphics.UpdateCameras();
 
         Scene.DestroyDoomed();
         UI.LayOut();

@@ -1,9 +1,10 @@
+using Spirehop.Engine.Drawing;
 using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Engine.Graphics;
 
 /// <summary>Looks along its object's forward, and draws to the screen or into a picture that the UI can show.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, ITexture
 {
     /// <summary>The camera that draws to the screen. It can be asked for while the scene is still waking.</summary>
     public static Camera? Main => Runtime.Current.Graphics.MainCamera ??
@@ -31,6 +32,10 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     public View View => new(Transform.Position, Transform.Rotation, Lens, PixelSize, Layers);
+
+    int ITexture.Width => (int)PixelSize.X;
+
+    int ITexture.Height => (int)PixelSize.Y;
 
     private Lens Lens => Orthographic
         ? Lens.Orthographic(OrthographicSize, NearClip, FarClip)
