@@ -1,0 +1,31 @@
+using API.Sdk;
+
+namespace Spirehop.Testing;
+
+/// <summary>The banner of a <see cref="ScriptedAdService"/>. It always loads, draws nothing and earns nothing.</summary>
+public sealed class ScriptedBanner : IBannerAds
+{
+    public event Action<AdInfo>? Loaded { add { } remove { } }
+
+    public event Action<AdError>? LoadFailed { add { } remove { } }
+
+    public event Action<AdInfo>? RevenuePaid { add { } remove { } }
+
+    public event Action<AdInfo>? Clicked;
+
+    public bool IsCreated { get; private set; }
+
+    public bool IsShown { get; private set; }
+
+    public Color Background { get; private set; }
+
+    public void Create(string unitId, BannerPosition position) => IsCreated = true;
+
+    public void SetBackgroundColor(string unitId, Color color) => Background = color;
+
+    public void Show(string unitId) => IsShown = true;
+
+    public void Hide(string unitId) => IsShown = false;
+
+    public void Click() => Clicked?.Invoke(new AdInfo("", "Banner", "Script"));
+}
