@@ -16,6 +16,6 @@ public enum Channel
     /// <summary>The share by which the joint grows in every direction; at -1 it vanishes.</summary>
     Grow,
 
-    /// <summary>The share by which the joint grows taller. It gets half that much thinner, to keep its bulk.</summary>
+    /// <summary>The share by which the joint grows taller, and no wider.</summary>
     Stretch,
 }

@@ -44,11 +44,10 @@ internal sealed class Rig
         for (var i = 0; i < rest.Length; i++)
         {
             var (joint, position, rotation, scale) = rest[i];
-            var stretch = shown[Slot(i, Channel.Stretch)];
-            var girth = 1 - (stretch / 2);
+            var stretch = new Vector3(1, 1 + shown[Slot(i, Channel.Stretch)], 1);
             joint.LocalPosition = position + VectorAt(Slot(i, Channel.X));
             joint.LocalRotation = rotation * Rotations.Euler(VectorAt(Slot(i, Channel.Pitch)));
-            joint.LocalScale = scale * new Vector3(girth, 1 + stretch, girth) * (1 + shown[Slot(i, Channel.Grow)]);
+            joint.LocalScale = scale * stretch * (1 + shown[Slot(i, Channel.Grow)]);
         }
     }
 
