@@ -1,3 +1,4 @@
+using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Tweening;
 
 namespace Spirehop.Engine.Animation;
@@ -9,6 +10,7 @@ namespace Spirehop.Engine.Animation;
 [UpdateOrder(int.MinValue)]
 public sealed class Animator : Component
 {
+    private List<MeshRenderer> renderers = [];
     private Rig? rig;
     private StateNode? state;
     private float stateSeconds;
@@ -26,7 +28,13 @@ public sealed class Animator : Component
     [Authored]
     public bool Unscaled { get; set; }
 
-    public string StateName => (state?.State ?? Controller.States[0]).Name;
+    /// <summary>Leaves the joints alone while none of the figure is in sight. States and events go on.</summary>
+    [Authored]
+    public bool PoseOnlyInSight { get; set; }
+
+    public bool IsInSight => renderers.Exists(static renderer => renderer.IsInSight);
+
+    public string StateName => (state ?? Controller.Graph.Start).State.Name;
 
     private float[] Parameters => field ??= new float[Controller.Numbers.Count + Controller.Triggers.Count];
 
@@ -45,7 +53,11 @@ public sealed class Animator : Component
 
     public void ResetTrigger(int id) => Parameters[id] = 0;
 
-    protected override void Awake() => rig = new Rig(SceneObject, Controller.Graph.Joints);
+    protected override void Awake()
+    {
+        renderers = SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        rig = new Rig(SceneObject, Controller.Graph.Joints);
+    }
 
     protected override void OnEnable() => hasPosed = false;
 
@@ -58,6 +70,11 @@ public sealed class Animator : Component
         }
 
         var current = Step(Speed * (Unscaled ? Time.RealDelta : Time.Delta));
+        if (PoseOnlyInSight && hasPosed && !IsInSight)
+        {
+            return;
+        }
+
         var fade = fadeSecondsLeft > 0 ? Ease.OutSine.Evaluate(1 - (fadeSecondsLeft / current.State.Fade)) : 1;
         rig.Show(current, stateSeconds, Parameters, fade);
         hasPosed = true;
@@ -66,7 +83,7 @@ public sealed class Animator : Component
     private StateNode Step(float delta)
     {
         var graph = Controller.Graph;
-        var current = state ?? Enter(graph.States[0]);
+        var current = state ?? Enter(graph.Start);
         if (graph.Choose(current, Parameters) is { } chosen)
         {
             current = Enter(chosen);

@@ -1,9 +1,6 @@
 namespace Spirehop.Engine.Animation;
 
-/// <summary>
-/// The parameters and states of an animator. It begins in the first state, and each frame enters the first one
-/// whose conditions hold.
-/// </summary>
+/// <summary>The parameters and states of an animator, which each frame enters the first whose conditions hold.</summary>
 public sealed class AnimatorController : Record, ISelfChecking
 {
     /// <summary>The names of the parameters that hold a number, whole or not.</summary>
@@ -17,10 +14,14 @@ public sealed class AnimatorController : Record, ISelfChecking
     [Authored]
     public List<AnimatorState> States { get; set; } = [];
 
+    /// <summary>The state to begin in, if not the first.</summary>
+    [Authored]
+    public string? Start { get; set; }
+
     internal StateGraph Graph => field ??= new StateGraph(this);
 
-    public string? FindProblem() => States.Count == 0
-        ? "a controller needs at least one state"
+    public string? FindProblem() => !States.Exists(state => Start is null || state.Name == Start)
+        ? "a controller needs a state to start in"
         : States.Select(state => FindProblem(state) is { } problem ? $"the state '{state.Name}' {problem}" : null)
             .FirstOrDefault(problem => problem is not null);
 

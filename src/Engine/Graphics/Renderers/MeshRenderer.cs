@@ -12,6 +12,7 @@ public sealed class MeshRenderer : Renderer
     private int placedVersion;
     private Matrix4x4 placement;
     private Bounds bounds;
+    private long? seenInFrame;
 
     [Authored] public Mesh Mesh { get; set; }
 
@@ -37,6 +38,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The renderer's own copy of each of its materials.</summary>
     public IReadOnlyList<Material> Materials => [Material];
 
+    /// <summary>Whether it was in some view, the sun's included, when the world was last drawn.</summary>
+    public bool IsInSight => seenInFrame >= Time.Frame - 1;
+
     internal override void Submit(RenderQueue queue)
     {
         if (queue.IsForShadows && !CastShadows)
@@ -51,6 +55,10 @@ public sealed class MeshRenderer : Renderer
             (placedVersion, placedMesh) = (Transform.Version, Mesh);
         }
 
-        queue.Add(Mesh.Model, bounds, placement, SharedMaterial ?? Plain, Tint);
+        if (queue.Sees(bounds))
+        {
+            seenInFrame = Time.Frame;
+            queue.Add(Mesh.Model, bounds, placement, SharedMaterial ?? Plain, Tint);
+        }
     }
 }
