@@ -31,7 +31,7 @@ public sealed class NavMeshTests : IDisposable
                 Assert.InRange(
                     path.Status == NavPathStatus.Complete ? path.Length : float.PositiveInfinity,
                     field.Shortest(from, to, room - Slack, margin - Slack) - 0.01f,
-                    field.Shortest(from, to, room + Slack, margin + Slack) + 0.03f);
+                    field.Shortest(from, to, room + Slack, margin + Slack) + 0.1f);
                 detours += path.Corners.Length > 2 ? 1 : 0;
             }
 

@@ -1,0 +1,71 @@
+namespace RuvoBot;
+
+/// <summary>The flight of a bot that has left the mesh to fall, one frame at a time.</summary>
+internal sealed class BotFall(ParkourBot bot, float speed)
+{
+    private const string DeadGroundTag = "DeadGround";
+    private const float TimeLimit = 10;
+    private const float LandingHeight = 0.2f;
+
+    /// <summary>Ground found sooner than this is the ground that the bot set off from.</summary>
+    private const float ShortestFlight = 0.5f;
+
+    private readonly float startTime = Time.Now;
+    private float verticalSpeed = bot.config.startSuicideVelocity;
+    private bool hasLeftGround;
+    private bool mustStop;
+
+    public bool IsAirborne { get; private set; }
+
+    /// <summary>Moves the bot by one frame. False when the fall is over.</summary>
+    public bool Step()
+    {
+        var (config, position) = (bot.config, bot.Transform.Position);
+        if (Time.Now - startTime > TimeLimit)
+        {
+            bot.Transform.Position = position with { Y = config.suicideDepth };
+            return false;
+        }
+
+        if (position.Y <= config.suicideDepth)
+        {
+            return false;
+        }
+
+        verticalSpeed = MathF.Max(config.minVelocityY, verticalSpeed - Time.Delta * config.gravity);
+        IsAirborne = true;
+        var groundHeight = float.NegativeInfinity;
+        if (verticalSpeed < 1 && !LookForGround(position.Y, ref groundHeight))
+        {
+            return false;
+        }
+
+        var isHeldBack = bot.CheckFront(out _) || (IsAirborne && !config.suicideAirMove);
+        var velocity = isHeldBack ? Vector3.Zero : bot.Transform.Forward * speed;
+        position += velocity with { Y = verticalSpeed } * Time.Delta;
+
+        // Once under the surface the next cast would miss it, and the bot would drop through the floor.
+        bot.Transform.Position = position with { Y = MathF.Max(position.Y, groundHeight) };
+        return true;
+    }
+
+    private bool LookForGround(float height, ref float groundHeight)
+    {
+        if (!bot.CheckGround(out var hit, verticalSpeed * Time.Delta))
+        {
+            hasLeftGround = true;
+            return true;
+        }
+
+        var isDown = height - hit.Point.Y < LandingHeight;
+        mustStop |= hasLeftGround && Time.Now - startTime > ShortestFlight;
+        if (hit.Collider.SceneObject.Tag == DeadGroundTag || (isDown && mustStop))
+        {
+            return false;
+        }
+
+        verticalSpeed = isDown ? MathF.Max(verticalSpeed, -1) : verticalSpeed;
+        (IsAirborne, groundHeight) = (false, hit.Point.Y);
+        return true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace RuvoBot;
+
+/// <summary>The names that bots draw from.</summary>
+public sealed class NameDatas : Record
+{
+    [Authored] public List<string> Names = [];
+}

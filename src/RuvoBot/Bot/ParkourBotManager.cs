@@ -1,0 +1,151 @@
+using HoxExtension;
+using Spirehop.Engine.Input;
+
+namespace RuvoBot;
+
+/// <summary>Keeps the course peopled with bots, and ranks them with the player.</summary>
+public sealed class ParkourBotManager : Singleton<ParkourBotManager>, ISelfChecking
+{
+    [Authored] public NameDatas NameDatas;
+    [Authored] public ParkourBot botPrefab;
+
+    /// <summary>So many bots are created without delay.</summary>
+    [Authored] public int minBotNum;
+
+    /// <summary>Up to so many are added, one after each delay.</summary>
+    [Authored] public int maxBotNum;
+
+    [Authored] public List<BotStartConfig> startConfigs = [];
+    [Authored] public RandomDelayCaller createDelayer = new();
+
+    /// <summary>Gives every bot a fixed range and the test speed set.</summary>
+    [Authored] public bool test;
+
+    [Authored] public ParkourTestType testType;
+
+    /// <summary>In test mode, each bot runs every loaded area instead of <see cref="testIndex"/>.</summary>
+    [Authored] public bool testFull;
+
+    [Authored] public AreaIndex testIndex;
+
+    public Action? OnUpdateRank;
+
+    private readonly List<ParkourBot> createdBots = [];
+    private readonly List<BotStartConfig> configsClone = [];
+    private bool isInitialized;
+
+    /// <summary>A bot of this name has joined (true) or left (false).</summary>
+    public static event Action<string, bool>? OnConnectNotify;
+
+    public ProfileData? playerProfile { get; private set; }
+
+    /// <summary>Whether bots are created.</summary>
+    public bool IsOn { get; set; }
+
+    private static ParkourAreaManager Areas => ParkourAreaManager.Ins;
+
+    private int PlayerStage => playerProfile?.Stage ?? 0;
+
+    public void Initialize(ProfileData profile) => (playerProfile, isInitialized) = (profile, true);
+
+    public void SetBotPrefab(ParkourBot template) => botPrefab = template;
+
+    /// <summary>Adds a bot beside the player for some stages, whatever the limits, and without announcing it.</summary>
+    public void CreateCurrentStageBot(int playStage)
+    {
+        if (Areas.TotalArea > 0)
+        {
+            var start = Math.Clamp(PlayerStage, Areas.FirstAreaIndex, Areas.LastAreaIndex);
+            CreateBot(Areas.ClampIndex(new AreaIndex(start, start + playStage)));
+        }
+    }
+
+    public void UpdateConfigs() => createdBots.ForEach(bot => bot.UpdateConfigs());
+
+    /// <summary>Takes every bot off the course, without announcing it.</summary>
+    public void ClearBots() => createdBots.Recyle();
+
+    public List<ParkourBot> GetActiveBots() => [.. createdBots];
+
+    /// <summary>The highest stage first; on one stage, whoever reached it first.</summary>
+    public List<ProfileData> GetProfiles() =>
+    [
+        .. createdBots.Select(bot => bot.Profile).Prepend(playerProfile).OfType<ProfileData>()
+            .OrderByDescending(profile => profile.Stage).ThenBy(profile => profile.LastTimeUpdate),
+    ];
+
+    /// <summary>The longer a bot has been on the course, the fewer it gives way to.</summary>
+    public void UpdateBotPriority()
+    {
+        for (var i = 0; i < createdBots.Count; i++)
+        {
+            createdBots[i].controller.SetPriority(i);
+        }
+    }
+
+    public string? FindProblem() => startConfigs.Count == 0 ? "needs at least one entry in startConfigs" : null;
+
+    protected override void Update()
+    {
+        CheckCreateBot();
+        if (Keyboard.WasPressed(Key.B))
+        {
+            CreateCurrentStageBot(1);
+        }
+    }
+
+    private bool CanCreateBot() =>
+        IsOn && isInitialized && createdBots.Count < maxBotNum && Areas.TotalArea > 0
+        && (createdBots.Count < minBotNum || createDelayer.Call());
+
+    private void CheckCreateBot()
+    {
+        if (!CanCreateBot())
+        {
+            return;
+        }
+
+        var bot = CreateBot(GetIndex());
+        if (createdBots.Count >= minBotNum)
+        {
+            OnConnectNotify?.Invoke(bot.Profile.Name, true);
+        }
+    }
+
+    private AreaIndex GetIndex()
+    {
+        if (test)
+        {
+            return testFull ? Areas.TestFullIndex() : Areas.ClampIndex(testIndex);
+        }
+
+        return Areas.CalculateIndex(PlayerStage, GetRandomStartConfig());
+    }
+
+    private BotStartConfig GetRandomStartConfig()
+    {
+        if (configsClone.Count == 0)
+        {
+            configsClone.AddRange(startConfigs);
+        }
+
+        return configsClone.PopRandomElement()!;
+    }
+
+    private ParkourBot CreateBot(AreaIndex index)
+    {
+        var bot = PoolObjects.Ins.Spawn(botPrefab, Transform);
+        bot.OnDisconnect = OnBotDisconnect;
+        createdBots.Add(bot);
+        UpdateBotPriority();
+        bot.Connect(index, test);
+        return bot;
+    }
+
+    private void OnBotDisconnect(ParkourBot bot)
+    {
+        createdBots.Remove(bot);
+        OnConnectNotify?.Invoke(bot.Profile.Name, false);
+        createDelayer.ResetNextTime();
+    }
+}

@@ -1,0 +1,32 @@
+using HoxExtension;
+
+namespace RuvoBot;
+
+/// <summary>The board that ranks the player and the bots, and tells of those who join and leave.</summary>
+public sealed class RankUI : Component
+{
+    [Authored] private ListRankItem rankItems;
+    [Authored] private DelayCaller delayUpdate;
+    [Authored] private ConnectText connectText;
+
+    public void UpdateRank() => rankItems.Display(ParkourBotManager.Ins.GetProfiles());
+
+    public void PushNotification(string name, bool connect) =>
+        PoolObjects.Ins.Spawn(connectText, Transform).Show(name, connect);
+
+    protected override void Start()
+    {
+        UpdateRank();
+        ParkourBotManager.OnConnectNotify += PushNotification;
+    }
+
+    protected override void Update()
+    {
+        if (delayUpdate.Call())
+        {
+            UpdateRank();
+        }
+    }
+
+    protected override void OnDestroy() => ParkourBotManager.OnConnectNotify -= PushNotification;
+}
