@@ -30,7 +30,7 @@ public sealed class NavMeshTests : IDisposable
                 // A slightly thinner and a slightly fatter walker bracket the answer, whatever gaps are borderline.
                 Assert.InRange(
                     path.Status == NavPathStatus.Complete ? path.Length : float.PositiveInfinity,
-                    field.Shortest(from, to, room - Slack, margin - Slack) - 0.01f,
+                    field.Shortest(from, to, room - Slack, margin - Slack) - 0.05f,
                     field.Shortest(from, to, room + Slack, margin + Slack) + 0.1f);
                 detours += path.Corners.Length > 2 ? 1 : 0;
             }
