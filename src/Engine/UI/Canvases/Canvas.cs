@@ -1,4 +1,5 @@
 using Spirehop.Engine.Drawing;
+using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Engine.UI;
@@ -18,6 +19,9 @@ public sealed class Canvas : UIComponent, IWorldDrawable
     /// <summary>Whether a world canvas always turns to the camera.</summary>
     [Authored]
     public bool Billboard { get; private set; }
+
+    /// <summary>The camera whose view this canvas belongs to, if that is not the main one.</summary>
+    public Camera? WorldCamera { get; set; }
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float ScaleFactor => Transform.WorldScale.X;
