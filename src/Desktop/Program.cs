@@ -1,1 +1,3 @@
-return 0;
+using Spirehop.Desktop;
+
+return CommandRunner.Run(new PlayCommand(), args);

@@ -1,8 +1,11 @@
 using System.CommandLine;
+using Spirehop.Desktop;
 using Spirehop.Playtest.Bench;
+using Spirehop.Playtest.Pictures;
 
 var root = new RootCommand("Plays, pictures and measures Spirehop without a player.")
 {
     new BenchCommand(),
+    new ShotCommand(),
 };
-return root.Parse(args).Invoke();
+return CommandRunner.Run(root, args);

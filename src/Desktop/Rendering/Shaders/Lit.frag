@@ -40,7 +40,7 @@ void main()
     float nearness = inversesqrt(distanceSquared);
     vec3 ray = vFromEye * nearness;
 
-    float sun = clamp(dot(normal, toSun) * 1.3, 0.0, 1.0) * sunlit();
+    float sun = clamp(dot(normal, toSun) * 1.35, 0.0, 1.0) * sunlit();
     vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunLight * sun;
 
     float facing = dot(normal, ray);

@@ -10,13 +10,13 @@ public sealed class Sky : Record
     public Color SunLight { get; set; } = new(0.36f, 0.3f, 0.16f);
 
     /// <summary>Degrees above the horizon.</summary>
-    public float SunHeight { get; set; } = 52;
+    public float SunHeight { get; set; } = 50;
 
     /// <summary>The yaw at which one faces the sun.</summary>
-    public float SunBearing { get; set; } = 215;
+    public float SunBearing { get; set; } = 208;
 
     /// <summary>The light that reaches undersides.</summary>
-    public Color GroundLight { get; set; } = new(0.6f, 0.58f, 0.62f);
+    public Color GroundLight { get; set; } = new(0.68f, 0.66f, 0.72f);
 
     public Color CloudColor { get; set; } = Color.White;
 

@@ -11,5 +11,11 @@ public sealed class Geometry(Vertex[] vertices, int[] indices)
 
     public int[] Indices { get; } = indices;
 
+    /// <summary>The same triangles, in pieces that each have at most so many vertices.</summary>
+    public IEnumerable<Geometry> Split(int mostVertices) => Vertices.Length <= mostVertices
+        ? [this]
+        : Indices.Chunk(mostVertices / 3 * 3).Select(piece =>
+            new Geometry([.. piece.Select(index => Vertices[index])], [.. Enumerable.Range(0, piece.Length)]));
+
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.UnitZ, 0xFFFFFF);
 }

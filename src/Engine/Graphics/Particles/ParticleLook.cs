@@ -12,7 +12,7 @@ public sealed class ParticleLook
 
     private readonly Material material = new();
 
-    public Stamp Shape { get; set; }
+    public Stamp Shape { get; set; } = Stamp.Disc;
 
     /// <summary>Draws small lit solids in place of flat shapes. They shrink away where flat shapes fade.</summary>
     public Mesh? Mesh { get; set; }

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using Spirehop.Desktop.Windowing;
+using Spirehop.Engine.Hosting;
+using Spirehop.Engine.Platform;
+using Spirehop.Engine.Storage;
+
+namespace Spirehop.Desktop;
+
+/// <summary>The program: opens the save and the window, and runs the game until the window is closed.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    private readonly SizeOption size = new();
+
+    private readonly Option<string> dataFolder = new("--data-dir")
+    {
+        Description = "Where progress and settings are kept.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Application.ProductName),
+    };
+
+    private readonly Option<bool> gizmos = new("--gizmos") { Description = "Shows the debug drawing." };
+
+    public PlayCommand()
+        : base("Spirehop: run, jump and climb to the top.")
+    {
+        Add(dataFolder);
+        Add(size);
+        Add(gizmos);
+        SetAction(Play);
+    }
+
+    private void Play(ParseResult options)
+    {
+        var console = TextConsole.Standard();
+        var folder = options.GetRequiredValue(dataFolder);
+        using var save = SaveFolder.Open(folder, line => console.Write(LogLevel.Warning, line));
+        using var window = new GameWindow(options.GetValue(size)) { ShowsGizmos = options.GetValue(gizmos) };
+        var host = new Host { Content = ContentFolder.Locate(), Console = console, Store = save.Store };
+        window.Describe(host);
+
+        using var runtime = new Runtime(host);
+        runtime.LoadScene("/Scenes/Sampler");
+
+        using var stop = new StopSignals();
+        var pacer = new FramePacer();
+        while (!window.IsClosing && !stop.HasCome)
+        {
+            var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate);
+            window.ReportTo(runtime);
+            runtime.Frame(elapsed);
+            window.Show(runtime);
+        }
+    }
+}

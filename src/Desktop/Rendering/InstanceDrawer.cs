@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Spirehop.Engine.Graphics;
+
+namespace Spirehop.Desktop.Rendering;
+
+/// <summary>Keeps geometry on the graphics card, and draws many copies of it in one call.</summary>
+internal sealed unsafe class InstanceDrawer
+{
+    private const int MostInstancesInCall = 512;
+    private const uint FirstInstanceAttribute = 3;
+
+    private readonly uint instanceBuffer = Rlgl.LoadVertexBuffer(null, MostInstancesInCall * sizeof(Instance), true);
+    private readonly Dictionary<Geometry, Piece[]> uploaded = [];
+
+    public void Draw(Geometry geometry, List<Instance> instances) =>
+        Draw(geometry, CollectionsMarshal.AsSpan(instances));
+
+    public void Draw(Geometry geometry, ReadOnlySpan<Instance> instances)
+    {
+        if (!uploaded.TryGetValue(geometry, out var pieces))
+        {
+            uploaded[geometry] = pieces = [.. geometry.Split(ushort.MaxValue).Select(Upload)];
+        }
+
+        for (var first = 0; first < instances.Length; first += MostInstancesInCall)
+        {
+            var count = Math.Min(MostInstancesInCall, instances.Length - first);
+            fixed (Instance* data = &instances[first])
+            {
+                Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(Instance), 0);
+            }
+
+            foreach (var piece in pieces)
+            {
+                Rlgl.EnableVertexArray(piece.VertexArray);
+                Rlgl.DrawVertexArrayElementsInstanced(0, piece.IndexCount, null, count);
+            }
+        }
+    }
+
+    private static void Describe(uint attribute, int size, int type, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, size, type, type == OpenGl.UnsignedByte, stride, offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    private Piece Upload(Geometry geometry)
+    {
+        var vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (Vertex* vertices = geometry.Vertices)
+        {
+            Rlgl.LoadVertexBuffer(vertices, geometry.Vertices.Length * sizeof(Vertex), false);
+        }
+
+        Describe(0, 3, OpenGl.Float, sizeof(Vertex), 0);
+        Describe(1, 3, OpenGl.Float, sizeof(Vertex), sizeof(Vector3));
+        Describe(2, 4, OpenGl.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3));
+
+        Rlgl.EnableVertexBuffer(instanceBuffer);
+        var attribute = FirstInstanceAttribute;
+        for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
+        {
+            Describe(attribute, Math.Min(4, (sizeof(Instance) - offset) / 4), OpenGl.Float, sizeof(Instance), offset);
+            Rlgl.SetVertexAttributeDivisor(attribute, 1);
+        }
+
+        // The world is left-handed, so its outward faces reach the screen clockwise; OpenGL wants the opposite.
+        fixed (ushort* indices = geometry.Indices.Reverse().Select(index => (ushort)index).ToArray())
+        {
+            Rlgl.LoadVertexBufferElement(indices, geometry.Indices.Length * sizeof(ushort), false);
+        }
+
+        return new Piece(vertexArray, geometry.Indices.Length);
+    }
+
+    /// <summary>As much of a geometry as 16-bit indices reach.</summary>
+    private readonly record struct Piece(uint VertexArray, int IndexCount);
+}

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Spirehop.Desktop.Rendering;
+
+/// <summary>The few calls of OpenGL 1.0 that Raylib does not pass on.</summary>
+internal static unsafe class OpenGl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+
+    private const int Texture2D = 0x0DE1;
+    private const int TextureCompareMode = 0x884C;
+    private const int CompareToReference = 0x884E;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll" :
+        OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
+
+    /// <summary>Makes the bound depth texture answer with a smoothed comparison in place of a depth.</summary>
+    public static void CompareDepths() => ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
+        Texture2D, TextureCompareMode, CompareToReference);
+
+    private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
+}

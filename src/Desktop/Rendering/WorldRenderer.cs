@@ -1,0 +1,144 @@
+using Raylib_cs;
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Hosting;
+
+namespace Spirehop.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: shadows, solids, the sky behind them, and last what is see-through.</summary>
+internal sealed class WorldRenderer
+{
+    private const float CloudDrift = 0.002f;
+    private const float GizmoPixels = 2;
+
+    private readonly InstanceDrawer drawer = new();
+    private readonly StencilTextures stencils = new();
+    private readonly ShadowMap shadows = new();
+    private readonly RenderQueue queue = new();
+    private readonly ShaderProgram plain = new("Instance.vert", "Lit.frag");
+    private readonly ShaderProgram patterned = new("Instance.vert", "Lit.frag", "PATTERN");
+    private readonly ShaderProgram stamped = new("Instance.vert", "Stamp.frag");
+    private readonly ShaderProgram sky = new("Sky.vert", "Sky.frag");
+    private readonly Stamp[] stamps = Enum.GetValues<Stamp>();
+
+    /// <summary>Draws into a framebuffer, and leaves it bound. Any but the screen is left without a sky.</summary>
+    public void Draw(Runtime runtime, in View view, Atmosphere air, uint framebuffer)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
+
+        queue.Begin(view, runtime.Settings.LodBias);
+        runtime.Graphics.Collect(queue);
+        AddGizmos(runtime.Graphics.GizmoLines);
+        Light(plain, air);
+        Light(patterned, air);
+        Light(stamped, air);
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Draw(queue.Solids);
+
+        Rlgl.DisableDepthMask();
+        if (framebuffer == 0)
+        {
+            DrawSky(air, (float)runtime.Clock.RealNow);
+        }
+
+        Rlgl.EnableColorBlend();
+        Draw(queue.Translucents);
+        DrawStamps();
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableVertexArray();
+    }
+
+    private void AddGizmos(List<GizmoLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            var distance = Vector3.Distance(queue.View.Position, (line.From + line.To) / 2);
+            queue.AddLine(line.From, line.To, GizmoPixels * queue.View.PixelSizeAt(distance), line.Color);
+        }
+    }
+
+    private void Light(ShaderProgram program, Atmosphere air)
+    {
+        var fogDepth = MathF.Max(air.FogEnd - air.FogStart, 0.01f);
+        program.Use();
+        program.Set("viewProjection", queue.View.ViewProjection);
+        program.Set("eye", queue.View.Position);
+        program.Set("toSun", air.Sky.ToSun);
+        program.Set("horizon", air.FogColor);
+        program.Set("zenith", air.Sky.Zenith);
+        program.Set("fog", new Vector2(1, -air.FogStart) / fogDepth);
+        program.Set("sunLight", air.Sky.SunLight);
+        program.Set("skyLight", air.AmbientLight);
+        program.Set("groundLight", air.Sky.GroundLight);
+        program.Set("eyeToShadow", Matrix4x4.CreateTranslation(queue.View.Position) * shadows.WorldToMap);
+        program.Set("shadowMap", ShadowMap.TextureSlot);
+    }
+
+    private void Draw(IReadOnlyList<Batch> batches)
+    {
+        SurfacePattern? bound = null;
+        for (var index = 0; index < batches.Count; index++)
+        {
+            var batch = batches[index];
+            if (batch.Pattern != bound)
+            {
+                bound = batch.Pattern;
+                UsePattern(batch.Pattern);
+            }
+
+            drawer.Draw(batch.Geometry, batch.Instances);
+        }
+    }
+
+    private void UsePattern(SurfacePattern pattern)
+    {
+        if (pattern == SurfacePattern.None)
+        {
+            plain.Use();
+        }
+        else
+        {
+            patterned.Use();
+            stencils.Bind(pattern);
+        }
+    }
+
+    private void DrawSky(Atmosphere air, float time)
+    {
+        var view = queue.View;
+        var halfHeight = view.Lens.HalfHeightAt(1);
+        Light(sky, air);
+        sky.Set("screenToRay", Matrix4x4.CreateScale(halfHeight * view.Size.X / view.Size.Y, halfHeight, 1) *
+            Matrix4x4.CreateFromQuaternion(view.Rotation));
+        sky.Set("cloudColor", air.Sky.CloudColor);
+        sky.Set("clouds", new Vector2(float.Lerp(0.75f, 0.3f, air.Sky.CloudCover), time * CloudDrift % 1));
+        stencils.BindClouds();
+        Rlgl.DisableBackfaceCulling();
+        drawer.Draw(Geometry.Square, stackalloc Instance[1]);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawStamps()
+    {
+        Rlgl.DisableBackfaceCulling();
+        stamped.Use();
+        foreach (var stamp in stamps)
+        {
+            if (queue.StampsOf(stamp) is { Count: > 0 } instances)
+            {
+                stencils.Bind(stamp);
+                drawer.Draw(Geometry.Square, instances);
+            }
+        }
+
+        Rlgl.EnableBackfaceCulling();
+    }
+}
