@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Spirehop.Desktop.Sound;
 using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Platform;
@@ -40,6 +41,8 @@ internal sealed class PlayCommand : RootCommand
         using var window = new GameWindow(options.GetValue(size)) { ShowsGizmos = options.GetValue(gizmos) };
         var host = new Host { Content = ContentFolder.Locate(), Console = console, Store = save.Store };
         window.Describe(host);
+        using var speakers = Speakers.Open();
+        host.Sound = speakers?.Mixer;
 
         using var runtime = new Runtime(host);
         runtime.LoadScene("/Scenes/Sampler");
