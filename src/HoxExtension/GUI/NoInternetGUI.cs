@@ -1,0 +1,42 @@
+using Spirehop.Engine.Platform;
+
+namespace HoxExtension.GUI;
+
+/// <summary>Keeps asking for a web page, and shows a notice while no server answers. With no page set it is idle.</summary>
+public sealed class NoInternetGUI : Component
+{
+    private const float FirstCheckSeconds = 5.5f;
+
+    [Authored] private SceneObject popup;
+    [Authored] private string page = "";
+    [Authored] private float timeDelay = 1f;
+
+    private bool isRequesting;
+
+    protected override void Start() => popup.SetActive(false);
+
+    protected override void Update()
+    {
+        if (page.Length > 0 && !isRequesting && Time.Now >= FirstCheckSeconds)
+        {
+            StartRoutine(IECheck());
+        }
+    }
+
+    // Hiding the object ends the routine, which would otherwise leave the flag set for good.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        isRequesting = false;
+    }
+
+    private IEnumerator<Wait> IECheck()
+    {
+        isRequesting = true;
+        var call = Web.Get(page);
+        yield return Wait.Seconds(timeDelay);
+        yield return Wait.Until(() => call.IsDone);
+        isRequesting = false;
+        popup.SetActive(call.Reply?.Outcome == WebOutcome.ConnectionError);
+    }
+}

@@ -1,0 +1,75 @@
+using Spirehop.Engine.Animation;
+using Spirehop.Engine.Hosting;
+using Spirehop.Engine.UI;
+
+namespace HoxExtension.Tutorials;
+
+/// <summary>An overlay with a hole over one button and a hand that points at it. A click on the button ends it.</summary>
+public sealed class ClickTutorial : RecyclableObject
+{
+    // The hand reaches in from the lower right, unless the button is within this share of those edges.
+    private const float EdgeShare = 0.2f;
+
+    [Authored] private RectTransform root;
+    [Authored] private RectTransform mask;
+    [Authored] private Animator handAnim;
+
+    private Action? onFinish;
+    private Button? currentButton;
+
+    public void Show(Button button, Action? finish)
+    {
+        if (!button.SceneObject.ActiveInHierarchy || !SceneObject.ActiveInHierarchy)
+        {
+            finish?.Invoke();
+            Recycle();
+            return;
+        }
+
+        root.LocalScale = Vector3.One;
+        root.Stretch();
+        Log.Info($"Root: {root.OffsetMin}");
+
+        (currentButton, onFinish) = (button, finish);
+        button.Clicked += FinishTutorial;
+        handAnim.SetTrigger("Play");
+        Log.Info($"Tutorial for {button.SceneObject.Name}: ");
+
+        Canvas.LayOutAll();
+        Log.Info($"Button Position: {button.Transform.Position}");
+        PointAt(button.RectTransform);
+        Log.Info($"Mask Position: {mask.Position}");
+    }
+
+    public void FinishTutorial()
+    {
+        // Returning to the pool disables the object, which comes back here.
+        var finish = onFinish;
+        onFinish = null;
+        finish?.Invoke();
+
+        Recycle();
+        currentButton?.Clicked -= FinishTutorial;
+        currentButton = null;
+    }
+
+    // The game is paused and only the hole lets clicks through, so it must keep up with a resized window.
+    protected override void LateUpdate()
+    {
+        if (currentButton is not null)
+        {
+            PointAt(currentButton.RectTransform);
+        }
+    }
+
+    protected override void OnDisable() => FinishTutorial();
+
+    private void PointAt(RectTransform button)
+    {
+        (mask.Pivot, mask.Size) = (button.Pivot, button.Size);
+        mask.Position = button.Position;
+        var place = button.Position.AsVector2() / Display.Size;
+        handAnim.Transform.LocalScale = new Vector3(
+            place.X > 1f - EdgeShare ? -1f : 1f, place.Y < EdgeShare ? -1f : 1f, 1f);
+    }
+}
