@@ -35,5 +35,5 @@ public static class CanvasUIExtension
 
     /// <summary>Where on a canvas, from its middle, a camera sees a point of the world.</summary>
     public static Vector2 ConvertToCanvasAnchorPos(this Vector3 worldPosition, Camera camera, RectTransform canvasRect) =>
-        (camera.WorldToViewport(worldPosition).AsVector2() - new Vector2(0.5f)) * canvasRect.Size;
+        (camera.WorldToViewportPoint(worldPosition).AsVector2() - new Vector2(0.5f)) * canvasRect.Size;
 }

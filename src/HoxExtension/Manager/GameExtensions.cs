@@ -1,3 +1,4 @@
+using HoxExtension.GUI;
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Physics;
 using Spirehop.Engine.Platform;
@@ -23,6 +24,21 @@ public static class GameExtensions
 
     public static void SetMobileFPS() => Application.Settings.TargetFrameRate = Display.RefreshRate;
 
+    /// <summary>Counts a chance to ask for a rating, and asks at the first and the fifth.</summary>
+    /// <param name="finish">Runs as the popup begins to close, or at once if it is not shown.</param>
+    public static void RateApp(Action? finish = null)
+    {
+        PlayerDatas.RateCount++;
+        if (CanRate() && !PlayerDatas.IsRatedApp)
+        {
+            GUIController.Ins.Open<RateGUI>().CloseCallback = finish;
+        }
+        else
+        {
+            finish?.Invoke();
+        }
+    }
+
     /// <summary>Marks the game as rated, and shows its page if a store is set.</summary>
     public static void OpenStorePage()
     {
@@ -36,6 +52,8 @@ public static class GameExtensions
     /// <summary>The sum of the squared lengths of the edge's segments.</summary>
     public static float GetTotalSquareMagnitude(this EdgeCollider2D edge) =>
         edge.Points.Zip(edge.Points.Skip(1), Vector2.DistanceSquared).Sum();
+
+    private static bool CanRate() => PlayerDatas.RateCount is 1 or 5;
 
     private static void CheckFirstSession()
     {

@@ -1,9 +1,16 @@
+using HoxExtension.Tutorials;
+using Spirehop.Engine.UI;
+
 namespace HoxExtension;
 
 /// <summary>Owns the time scale: the game stands still while any request to pause is outstanding.</summary>
 public sealed class HoxEManager : AutoInstantiateSingletonHox<HoxEManager>
 {
+    private const string TutorialPath = "Prefabs/ClickTutorial";
+
     private int numPaused;
+    private ClickTutorial? tutorialPrefab;
+    private bool isShowingClickTutorial;
     private float timeScale = 1;
 
     /// <summary>The scale to return to after a pause. Setting it also applies it at once.</summary>
@@ -29,5 +36,25 @@ public sealed class HoxEManager : AutoInstantiateSingletonHox<HoxEManager>
         {
             Time.Scale = timeScale;
         }
+    }
+
+    /// <summary>Pauses, and points at a button until it is clicked. A request made meanwhile is dropped.</summary>
+    public void ShowClickTutorial(Canvas canvas, Button button, Action? finish = null)
+    {
+        if (isShowingClickTutorial)
+        {
+            return;
+        }
+
+        // Loaded before pausing, so that a missing template cannot leave the game frozen.
+        tutorialPrefab = Resources.Load<ClickTutorial>(TutorialPath);
+        isShowingClickTutorial = true;
+        Pause();
+        PoolObjects.Ins.Spawn(tutorialPrefab, canvas.Transform).Show(button, () =>
+        {
+            isShowingClickTutorial = false;
+            UnPause();
+            finish?.Invoke();
+        });
     }
 }

@@ -23,6 +23,9 @@ public sealed class Canvas : UIComponent, IWorldDrawable
     /// <summary>The camera whose view this canvas belongs to, if that is not the main one.</summary>
     public Camera? WorldCamera { get; set; }
 
+    /// <summary>The camera through which the canvas meets the screen; an overlay needs none.</summary>
+    public Camera? EventCamera => Mode == CanvasMode.World ? WorldCamera : null;
+
     /// <summary>Pixels to a canvas unit.</summary>
     public float ScaleFactor => Transform.WorldScale.X;
 

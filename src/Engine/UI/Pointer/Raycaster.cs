@@ -25,7 +25,7 @@ internal static class Raycaster
             switch (components[i])
             {
                 case CanvasGroup { Enabled: true, BlocksRaycasts: false }:
-                case IRaycastFilter filter when !filter.IsRaycastLocationValid(point):
+                case IRaycastFilter filter when !filter.IsRaycastLocationValid(point, camera: null):
                     return null;
                 case Graphic { Enabled: true, RaycastTarget: true } graphic:
                     own = graphic;

@@ -40,13 +40,8 @@ public sealed class Image : Graphic
 
     internal override void Draw(DrawList list, Color tint)
     {
-        var (rect, color) = (RectTransform.Rect, Color * tint);
-        if (PreserveAspect && Sprite is not null)
-        {
-            var size = Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
-            rect = new Rect(rect.Center - size / 2f, size);
-        }
-
+        var rect = PreserveAspect && Sprite is not null ? Fitted(Sprite.Size) : RectTransform.Rect;
+        var color = Color * tint;
         if (Fill is FillMethod.Horizontal && Sprite is { HasBorder: true })
         {
             // Shortened rather than cut, so that a rounded bar keeps both of its ends.

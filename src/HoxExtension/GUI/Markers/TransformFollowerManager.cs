@@ -24,7 +24,7 @@ public sealed class TransformFollowerManager : Singleton<TransformFollowerManage
     {
         TryGetCamera();
         var camera = _mCamera ?? throw new InvalidOperationException("Markers need a main camera.");
-        return UIElementParent.FromScreen(camera.WorldToScreen(position).AsVector2());
+        return UIElementParent.FromScreen(camera.WorldToScreenPoint(position).AsVector2());
     }
 
     public Vector3 GetWorldPos(RectTransform UIElementParent, Vector3 position) =>
