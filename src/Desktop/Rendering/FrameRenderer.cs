@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Spirehop.Desktop.Overlay;
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Hosting;
 
@@ -12,6 +13,9 @@ internal sealed class FrameRenderer
     private readonly WorldRenderer world = new();
     private readonly CameraPictures pictures = new();
     private readonly Atmosphere studio = new();
+    private readonly OverlayRenderer overlay;
+
+    public FrameRenderer() => overlay = new OverlayRenderer(pictures);
 
     public void Draw(Runtime runtime)
     {
@@ -34,5 +38,7 @@ internal sealed class FrameRenderer
             Rlgl.Viewport(0, 0, (int)runtime.Host.DisplaySize.X, (int)runtime.Host.DisplaySize.Y);
             Rlgl.ClearScreenBuffers();
         }
+
+        overlay.Draw(runtime);
     }
 }

@@ -1,0 +1,33 @@
+using Raylib_cs;
+using Spirehop.Engine.Drawing;
+
+namespace Spirehop.Desktop.Overlay;
+
+/// <summary>The graphics card's copies of the atlas's pages.</summary>
+internal sealed unsafe class AtlasTextures
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private readonly Dictionary<AtlasPage, uint> textures = [];
+
+    /// <summary>The page's texture, with whatever has been painted on the page since it was last drawn.</summary>
+    public uint Current(AtlasPage page)
+    {
+        if (!textures.TryGetValue(page, out var id))
+        {
+            textures[page] = id = Rlgl.LoadTexture(null, page.Width, page.Height, Format, 1);
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+            Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        }
+
+        if (page.TakeChangedRows() is (var first, > 0 and var count))
+        {
+            fixed (Pixel* rows = &page[0, first])
+            {
+                Rlgl.UpdateTexture(id, 0, first, page.Width, count, Format, rows);
+            }
+        }
+
+        return id;
+    }
+}

@@ -1,0 +1,90 @@
+using Raylib_cs;
+using Spirehop.Desktop.Rendering;
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.Graphics;
+
+namespace Spirehop.Desktop.Overlay;
+
+/// <summary>Hands a draw list to the graphics card, one draw call for each of its batches.</summary>
+internal sealed unsafe class DrawListRenderer(CameraPictures pictures)
+{
+    private readonly ShaderProgram shader = new("Overlay.vert", "Overlay.frag");
+    private readonly AtlasTextures atlas = new();
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private uint vertexBuffer;
+    private int capacity;
+
+    /// <summary>Blends the list over the picture. Whether depth hides it is the caller's to set.</summary>
+    public void Draw(DrawList list, Matrix4x4 toClip)
+    {
+        if (list.Vertices.IsEmpty)
+        {
+            return;
+        }
+
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        shader.Use();
+        shader.Set("toClip", toClip);
+        shader.Set("fieldSpan", new Vector2(DrawVertex.FieldSpan));
+        Rlgl.EnableVertexArray(vertexArray);
+        Upload(list.Vertices);
+        Rlgl.ActiveTextureSlot(0);
+        foreach (var batch in list.Batches)
+        {
+            Rlgl.EnableTexture(IdOf(batch.Texture));
+            Clip(batch.Clip);
+            Rlgl.DrawVertexArray(batch.First, batch.Count);
+        }
+
+        Clip(null);
+        Rlgl.DisableVertexArray();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private uint IdOf(ITexture texture) =>
+        texture is Camera camera ? pictures.Of(camera).Texture.Id : atlas.Current((AtlasPage)texture);
+
+    private static void Clip(Rect? clip)
+    {
+        if (clip is { } rect)
+        {
+            var min = Vector2.Round(rect.Min);
+            var size = Vector2.Round(rect.Max) - min;
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        }
+        else
+        {
+            Rlgl.DisableScissorTest();
+        }
+    }
+
+    private void Upload(ReadOnlySpan<DrawVertex> vertices)
+    {
+        if (vertices.Length > capacity)
+        {
+            capacity = vertices.Length * 2;
+            Rlgl.UnloadVertexBuffer(vertexBuffer);
+            vertexBuffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(DrawVertex), true);
+            Describe(location: 0, 3, OpenGl.Float, offset: 0);
+            Describe(location: 1, 3, OpenGl.Float, offset: 3 * sizeof(float));
+            Describe(location: 3, 4, OpenGl.UnsignedByte, offset: 6 * sizeof(float));
+        }
+
+        fixed (DrawVertex* first = vertices)
+        {
+            Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(DrawVertex), 0);
+        }
+    }
+
+    private static void Describe(uint location, int count, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, count, type, type == OpenGl.UnsignedByte, sizeof(DrawVertex), offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+}
