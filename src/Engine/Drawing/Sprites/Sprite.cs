@@ -1,7 +1,7 @@
 namespace Spirehop.Engine.Drawing;
 
 /// <summary>A picture described as layers of shapes, and painted when first drawn, as finely as the screen needs.</summary>
-public sealed class Sprite : Record, ISelfChecking
+public class Sprite : Record, ISelfChecking
 {
     /// <summary>The native size, in the units that the layers are measured in.</summary>
     [Authored] public Vector2 Size { get; init; } = new(64, 64);
@@ -20,5 +20,5 @@ public sealed class Sprite : Record, ISelfChecking
         : null;
 
     /// <summary>Paints the sprite with about <paramref name="scale"/> pixels for each unit.</summary>
-    public Bitmap Paint(float scale) => SpritePainter.Paint(this, scale);
+    public virtual Bitmap Paint(float scale) => SpritePainter.Paint(this, scale);
 }
