@@ -1,7 +1,7 @@
 namespace RuvoBot;
 
 /// <summary>The flight of a bot that has left the mesh to fall, one frame at a time.</summary>
-internal sealed class BotFall(ParkourBot bot, float speed)
+internal sealed class BotFall(ParkourBot bot, float speed, float verticalSpeed)
 {
     private const string DeadGroundTag = "DeadGround";
     private const float TimeLimit = 10;
@@ -11,7 +11,6 @@ internal sealed class BotFall(ParkourBot bot, float speed)
     private const float ShortestFlight = 0.5f;
 
     private readonly float startTime = Time.Now;
-    private float verticalSpeed = bot.config.startSuicideVelocity;
     private bool hasLeftGround;
     private bool mustStop;
 

@@ -71,7 +71,7 @@ public abstract partial class ParkourBot : RecyclableObject
 
     public void Test(ParkourTestType type) => (isTesting, testType) = (true, type);
 
-    public void FallSuicide(Action finish) => StartRoutine(IEFall(finish));
+    public void FallSuicide(Action finish) => StartRoutine(IEFall(config.startSuicideVelocity, finish));
 
     public void CrashSuicide(Action finish, float distance) => StartRoutine(IECrash(finish, distance));
 
@@ -159,6 +159,13 @@ public abstract partial class ParkourBot : RecyclableObject
 
     protected virtual void StopOffMeshLink() => controller.StopOffmeshLink();
 
+    /// <summary>Drops to its death from a floor that is no longer there.</summary>
+    protected void LoseFooting()
+    {
+        stateMachine.ChangeState<SuicideState>();
+        StartRoutine(IEFall(0, Die));
+    }
+
     private void Respawn()
     {
         StopOffMeshLink();
@@ -198,9 +205,9 @@ public abstract partial class ParkourBot : RecyclableObject
         Smoke();
     }
 
-    private IEnumerator<Wait> IEFall(Action finish)
+    private IEnumerator<Wait> IEFall(float verticalSpeed, Action finish)
     {
-        var fall = new BotFall(this, LeaveMesh());
+        var fall = new BotFall(this, LeaveMesh(), verticalSpeed);
         while (fall.Step())
         {
             IsFalling = fall.IsAirborne;

@@ -8,6 +8,7 @@ internal sealed class BenchCommand : Command
     private static readonly Func<IEnumerable<Figure>>[] Benchmarks =
     [
         CastBench.Measure,
+        CrowdBench.Measure,
     ];
 
     public BenchCommand()
