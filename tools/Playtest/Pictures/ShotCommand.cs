@@ -3,6 +3,7 @@ using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Platform;
+using Spirehop.Playtest.Bench;
 
 namespace Spirehop.Playtest.Pictures;
 
@@ -22,13 +23,14 @@ internal sealed class ShotCommand : Command
     private readonly PointOption target = new("--look", "What the camera looks at.");
     private readonly Option<float> seconds = new("--seconds") { Description = "How long to let it run first." };
     private readonly Option<bool> gizmos = new("--gizmos") { Description = "Shows the debug drawing." };
+    private readonly Option<bool> timed = new("--time") { Description = "Also prints what a frame of it costs." };
 
     public ShotCommand()
         : base("shot", "Saves a picture of a template or scene. It needs a display.")
     {
         Add(paths);
         Add(picture);
-        foreach (var option in new Option[] { size, eye, target, seconds, gizmos })
+        foreach (var option in new Option[] { size, eye, target, seconds, gizmos, timed })
         {
             Add(option);
         }
@@ -38,7 +40,10 @@ internal sealed class ShotCommand : Command
 
     private void Shoot(ParseResult options)
     {
-        using var window = new GameWindow(options.GetValue(size)) { ShowsGizmos = options.GetValue(gizmos) };
+        using var window = new GameWindow(options.GetValue(size), waitsForScreen: false)
+        {
+            ShowsGizmos = options.GetValue(gizmos),
+        };
         var host = new Host { Content = ContentFolder.Locate(), Console = TextConsole.Standard(), Random = new(1) };
         window.Describe(host);
         using var runtime = new Runtime(host);
@@ -59,6 +64,10 @@ internal sealed class ShotCommand : Command
         }
 
         window.SavePicture(runtime, options.GetRequiredValue(picture));
+        if (options.GetValue(timed))
+        {
+            Console.WriteLine(new Figure("frame_ms", FrameTimer.MedianMilliseconds(window, runtime), "ms"));
+        }
     }
 
     private static void PlaceCamera(Vector3? eye, Vector3? target)
