@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Spirehop.Desktop.Rendering;
 using Spirehop.Engine.Drawing;
+using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Desktop.Overlay;
@@ -11,15 +12,16 @@ internal sealed class OverlayRenderer(CameraPictures pictures)
     private readonly DrawList list = new();
     private readonly DrawListRenderer renderer = new(pictures);
 
-    public void Draw(Runtime runtime)
+    public void DrawWorld(Runtime runtime, Camera camera)
     {
-        if (runtime.Graphics.MainCamera is { } camera)
-        {
-            list.Clear();
-            runtime.UI.DrawWorld(list, camera.Transform);
-            renderer.Draw(list, camera.View.ViewProjection);
-        }
+        list.Clear();
+        runtime.Graphics.DrawSprites(list);
+        runtime.UI.DrawWorld(list, camera.Transform);
+        renderer.Draw(list, camera.View.ViewProjection);
+    }
 
+    public void DrawScreen(Runtime runtime)
+    {
         list.Clear();
         runtime.UI.DrawScreen(list);
         var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / runtime.Host.DisplaySize, 0));

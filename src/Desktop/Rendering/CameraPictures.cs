@@ -3,7 +3,7 @@ using Spirehop.Engine.Graphics;
 
 namespace Spirehop.Desktop.Rendering;
 
-/// <summary>The textures that cameras draw into for the UI.</summary>
+/// <summary>The textures that cameras draw into.</summary>
 internal sealed class CameraPictures
 {
     private readonly Dictionary<Camera, RenderTexture2D> targets = [];

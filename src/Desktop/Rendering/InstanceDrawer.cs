@@ -39,6 +39,14 @@ internal sealed unsafe class InstanceDrawer
         }
     }
 
+    /// <summary>Draws the one square that Screen.vert stretches over the whole picture.</summary>
+    public void CoverScreen()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Draw(Geometry.Square, stackalloc Instance[1]);
+        Rlgl.EnableBackfaceCulling();
+    }
+
     private static void Describe(uint attribute, int size, int type, int stride, int offset)
     {
         Rlgl.SetVertexAttribute(attribute, size, type, type == OpenGl.UnsignedByte, stride, offset);

@@ -5,23 +5,22 @@ using Spirehop.Engine.Hosting;
 namespace Spirehop.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees: shadows, solids, the sky behind them, and last what is see-through.</summary>
-internal sealed class WorldRenderer
+internal sealed class WorldRenderer(InstanceDrawer drawer)
 {
     private const float CloudDrift = 0.002f;
     private const float GizmoPixels = 2;
 
-    private readonly InstanceDrawer drawer = new();
     private readonly StencilTextures stencils = new();
     private readonly ShadowMap shadows = new();
     private readonly RenderQueue queue = new();
     private readonly ShaderProgram plain = new("Instance.vert", "Lit.frag");
     private readonly ShaderProgram patterned = new("Instance.vert", "Lit.frag", "PATTERN");
     private readonly ShaderProgram stamped = new("Instance.vert", "Stamp.frag");
-    private readonly ShaderProgram sky = new("Sky.vert", "Sky.frag");
+    private readonly ShaderProgram sky = new("Screen.vert", "Sky.frag");
     private readonly Stamp[] stamps = Enum.GetValues<Stamp>();
 
-    /// <summary>Draws into a framebuffer, and leaves it bound. Any but the screen is left without a sky.</summary>
-    public void Draw(Runtime runtime, in View view, Atmosphere air, uint framebuffer)
+    /// <summary>Draws into a framebuffer, and leaves it bound.</summary>
+    public void Draw(Runtime runtime, in View view, Atmosphere air, uint framebuffer, bool withSky)
     {
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -43,7 +42,7 @@ internal sealed class WorldRenderer
         Draw(queue.Solids);
 
         Rlgl.DisableDepthMask();
-        if (framebuffer == 0)
+        if (withSky)
         {
             DrawSky(air, (float)runtime.Clock.RealNow);
         }
@@ -121,9 +120,7 @@ internal sealed class WorldRenderer
         sky.Set("cloudColor", air.Sky.CloudColor);
         sky.Set("clouds", new Vector2(float.Lerp(0.75f, 0.3f, air.Sky.CloudCover), time * CloudDrift % 1));
         stencils.BindClouds();
-        Rlgl.DisableBackfaceCulling();
-        drawer.Draw(Geometry.Square, stackalloc Instance[1]);
-        Rlgl.EnableBackfaceCulling();
+        drawer.CoverScreen();
     }
 
     private void DrawStamps()

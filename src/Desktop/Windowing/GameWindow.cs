@@ -25,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&StopIfThereIsNoWindow);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint |
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow |
             ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, Application.ProductName);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);

@@ -1,5 +1,6 @@
-in vec3 vRay;
+in vec2 vScreen;
 
+uniform mat4 screenToRay;
 uniform vec3 sunLight;
 uniform vec3 cloudColor;
 uniform vec2 clouds; // the noise level at which cloud begins, and how far the clouds have drifted
@@ -9,7 +10,7 @@ out vec4 result;
 
 void main()
 {
-    vec3 ray = normalize(vRay);
+    vec3 ray = normalize(mat3(screenToRay) * vec3(vScreen, 1.0));
     vec3 color = skyColor(ray.y);
     float aboveHaze = clamp(ray.y * 7.0 - 0.2, 0.0, 1.0);
 
