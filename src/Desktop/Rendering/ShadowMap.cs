@@ -9,10 +9,10 @@ internal sealed class ShadowMap
 {
     public const int TextureSlot = 1;
 
-    private const int Size = 1024;
-    private const float HalfWidth = 32;
+    private const int Size = 1280;
+    private const float HalfWidth = 28;
     private const float HalfDepth = 50;
-    private const float Ahead = 24;
+    private const float Ahead = 22;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture = Rlgl.LoadTextureDepth(Size, Size, false);

@@ -5,21 +5,18 @@ uniform vec2 texel;
 
 out vec4 result;
 
-float brightness(vec2 at)
-{
-    return dot(texture(picture, at).rgb, vec3(0.35, 0.5, 0.15));
-}
-
 void main()
 {
+    // Pixels are shaded in fours. Each looks past its outer corner, and the four together find the slope of the
+    // brightness with one sample apiece: in software, samples are what this pass costs.
     vec2 at = vScreen * 0.5 + 0.5;
-    vec2 corner = texel * 0.5;
-    float rising = brightness(at + corner) - brightness(at - corner);
-    corner.x = -corner.x;
-    float falling = brightness(at + corner) - brightness(at - corner);
+    vec2 outward = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    float brightness = dot(texture(picture, at + outward * texel).rgb, vec3(0.35, 0.5, 0.15));
+    vec2 slope = vec2(dFdx(brightness), dFdy(brightness));
+    slope -= outward.yx * dFdy(slope.x);
 
     // The nearer an edge is to level or upright, the longer its stairs, and the farther along it the samples go.
-    vec2 along = vec2(rising + falling, falling - rising);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -4.0, 4.0) * texel * 0.35;
+    vec2 along = vec2(slope.y, -slope.x) / (min(abs(slope.x), abs(slope.y)) + 0.025);
+    along *= texel * 0.35 / max(1.0, length(along) * 0.25);
     result = vec4((texture(picture, at + along).rgb + texture(picture, at - along).rgb) * 0.5, 1.0);
 }
