@@ -1,0 +1,7 @@
+namespace Spirehop.Game.Datas.Shop;
+
+/// <summary>A look for a character.</summary>
+public sealed class SkinDataVask : ShopDataVask
+{
+    [Authored] public CharacterModelVask ModelPrefab;
+}

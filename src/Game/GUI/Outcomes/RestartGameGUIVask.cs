@@ -1,0 +1,20 @@
+namespace Spirehop.Game.GUI.Outcomes;
+
+/// <summary>Asks whether the mode is really to begin anew.</summary>
+public sealed class RestartGameGUIVask : BasePauseGUI
+{
+    [Authored] private Button restartGameButton;
+
+    public void RestartGame()
+    {
+        Close();
+        AnalyticsLogger.Ins.LogEvent("restart_game");
+        GameplayManagerVask.Ins.RestartGame();
+    }
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        restartGameButton.Clicked += RestartGame;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Spirehop.Game.GUI.Screens;
+
+/// <summary>The popup that holds the camera's sliders.</summary>
+public sealed class CameraGUIVask : BasePauseGUI;

@@ -1,0 +1,25 @@
+namespace Spirehop.Game.GUI.Screens;
+
+/// <summary>Presents a newly reached stage, and pays a coin.</summary>
+public sealed class NewLandGUIVask : BasePauseGUI
+{
+    [Authored] private Image avatarImage;
+    [Authored] private Text nameText;
+    [Authored] private Text timeText;
+
+    public StageDataVask? data { get; private set; }
+
+    public void SetLand(StageDataVask stage)
+    {
+        data = stage;
+        avatarImage.Sprite = stage.Avatar;
+        nameText.Value = stage.Name;
+        timeText.Value = "Total time: " + GameplayManagerVask.Ins.PlayTime.ToMinuteFormat();
+    }
+
+    protected override void OnOpened()
+    {
+        base.OnOpened();
+        DataManagerVask.Ins.GetCoin(1, 1);
+    }
+}

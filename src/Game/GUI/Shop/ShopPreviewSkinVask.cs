@@ -1,0 +1,16 @@
+namespace Spirehop.Game.GUI.Shop;
+
+/// <summary>A figure that stands in the skin on show.</summary>
+public sealed class ShopPreviewSkinVask : ShopPreviewVask
+{
+    protected override void Dress(ShopDataVask shopData)
+    {
+        graphic.ChangeModel(shopData as SkinDataVask);
+        graphic.SetControllerType(ControllerType.Human);
+        graphic.RemoveVehicle();
+        var animator = graphic.Character.Animator;
+        animator.SwitchState(AnimationState.Base);
+        animator.targetAngle = 0f;
+        animator.SetIsGrounded(true);
+    }
+}

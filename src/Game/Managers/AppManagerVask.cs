@@ -1,0 +1,29 @@
+namespace Spirehop.Game.Managers;
+
+/// <summary>Holds the loading screen until the first world stands, then hands the controls to the player.</summary>
+public sealed class AppManagerVask : Singleton<AppManagerVask>
+{
+    [Authored] private AudioClip? bgSound;
+
+    public bool IsLoaded { get; private set; }
+
+    protected override void Start()
+    {
+        RenderSettings.LodBias = 2f;
+        GUIController.Ins.Open<LoadingGUI>().SetWait(() => StageManagerVask.Ins.IsInitilized).OnClose(CompleteLoad);
+        RateGUI.OnRate += OnRate;
+    }
+
+    private static void OnRate(int star)
+    {
+        Log.Info("Rate: " + star.ToText());
+        AnalyticsLogger.Ins.LogEvent("rate_app", new EventParameter("star", star.ToText()));
+    }
+
+    private void CompleteLoad()
+    {
+        IsLoaded = true;
+        GameplayManagerVask.Ins.Player.Controller.Active();
+        GUIController.Ins.Open<InputGUIVask>();
+    }
+}

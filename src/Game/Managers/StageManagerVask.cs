@@ -1,0 +1,273 @@
+namespace Spirehop.Game.Managers;
+
+/// <summary>
+/// The course in play: the mode, the loaded world and its stages. One load runs at a time; of the requests that come
+/// during it, the last is carried out afterwards.
+/// </summary>
+public sealed class StageManagerVask : Singleton<StageManagerVask>
+{
+    // Pauses that let the loading screen be drawn between the heavy steps.
+    private const float ScreenPause = 0.01f;
+    private const float StagePause = 0.05f;
+    private const float HomePause = 0.1f;
+
+    private readonly List<StageVask> stages = [];
+
+    /// <summary>The mode that is played at start-up.</summary>
+    [Authored] public ListWorldDataVask Mode;
+
+    /// <summary>Where the player is put when a world cannot be loaded.</summary>
+    [Authored] private Transform homePoint;
+
+    private SceneObject? surface;
+    private int currentProgress;
+    private int totalProgress;
+    private Action? waitingRequest;
+    private bool hasLoadFailed;
+
+    /// <summary>How much of a load is done, 0..1.</summary>
+    public static event Action<float>? OnUpdateLoadingProgress;
+
+    public static event Action? OnLoadWorldStart;
+    public static event Action<WorldDataVask>? OnLoadWorldComplete;
+    public static event Action<StageVask>? OnLoadedStage;
+
+    /// <summary>Asks the play screen to point out its mode button.</summary>
+    public static Action? showTutorial { get; set; }
+
+    /// <summary>1 once the mode button has been pointed out.</summary>
+    public static int ShowTutorial
+    {
+        get => Prefs.GetInt(PlayerPrefKeysVask.Tutorial, 0);
+        set => Prefs.SetInt(PlayerPrefKeysVask.Tutorial, value);
+    }
+
+    /// <summary>Absent until <see cref="HasPlayingMode"/>.</summary>
+    public ListWorldDataVask playingMode { get; private set; }
+
+    public bool HasPlayingMode => playingMode is not null;
+    public WorldDataVask? currentWorld { get; private set; }
+
+    /// <summary>The first world has been loaded and the player placed.</summary>
+    public bool IsInitilized { get; private set; }
+
+    public bool IsLoading { get; private set; }
+
+    /// <summary>The stages that stand in the scene; none at home.</summary>
+    public IReadOnlyList<StageVask> Stages => stages;
+
+    public StageVask firstStage => stages[0];
+    public StageVask lastStage => stages[^1];
+    public StageDataVask firstStageData => firstStage.Data;
+
+    private static PlayerControllerVask Player => GameplayManagerVask.Ins.Player;
+
+    /// <summary>Chooses a mode and puts the player where they last stood in it.</summary>
+    public void Play(ListWorldDataVask mode, Action? finish = null) => WhenIdle(() =>
+    {
+        playingMode = mode;
+        var standingID = mode.StandingLandID;
+        LoadWorld(mode.StandingWorld, showGUI: true, () =>
+        {
+            Player.ChangeController(mode.ControlType);
+            PlacePlayer(standingID);
+            IsInitilized = true;
+        });
+    });
+
+    public void LoadWorld(WorldDataVask world, bool showGUI, Action? finish) =>
+        WhenIdle(() => StartRoutine(IERunLoad(IELoadWorld(world, showGUI, finish))));
+
+    /// <summary>Takes the world away and leaves the player where they stand, on the plaza.</summary>
+    public void LoadHome(bool showGUI, Action? finish) => WhenIdle(() => StartRoutine(IERunLoad(IELoadHome(showGUI, finish))));
+
+    public void Go(StageDataVask data) => Go(data.ID);
+
+    /// <summary>Puts the player at a stage's checkpoint, after loading its world if that is not standing.</summary>
+    public void Go(string StageID) => WhenIdle(() =>
+    {
+        Player.ResetControllerParent();
+        if (stages.Exists(stage => stage.IsMine(StageID)))
+        {
+            PlacePlayer(StageID);
+        }
+        else
+        {
+            LoadWorld(playingMode.FindWorld(StageID), showGUI: true, () => PlacePlayer(StageID));
+        }
+    });
+
+    // These go by the world's records, as at home no stage is standing.
+    public void GoLastCheckPoint() => WhenIdle(() => Go(currentWorld!.Datas[currentWorld.GetLastUnlockedStageIndex()]));
+
+    public void GoFirstCheckPoint() => WhenIdle(() => Go(currentWorld!.Datas[0]));
+
+    public StageVask GetLastUnlockedStage() => stages.FindLast(stage => stage.Data.IsUnlocked) ?? firstStage;
+
+    public CheckPointVask GetLastCheckPoint() => GetLastUnlockedStage().CheckPoint;
+
+    public StageVask GetStage(string landID) => stages.Find(stage => stage.IsMine(landID)) ?? firstStage;
+
+    public void ResetMode()
+    {
+        playingMode.ResetDatas();
+        Go(playingMode.GetLastUnlockedStage());
+    }
+
+    public void IncreaseLoadProgress() => OnUpdateLoadingProgress?.Invoke((float)++currentProgress / totalProgress);
+
+    protected override void Start() => StartRoutine(IEWaitLoadData());
+
+    private static void BeginLoad()
+    {
+        OnLoadWorldStart?.Invoke();
+
+        // A platform that carries the player is about to be destroyed, and would take the player with it.
+        Player.ResetControllerParent();
+        Player.TurnOffController();
+    }
+
+    private static void ShowLoadingScreen(bool showGUI, bool isOpen)
+    {
+        if (showGUI)
+        {
+            _ = isOpen ? GUIController.Ins.Open<LoadWorldGUIVask>() : GUIController.Ins.Close<LoadWorldGUIVask>();
+        }
+    }
+
+    private void WhenIdle(Action request)
+    {
+        if (IsLoading)
+        {
+            waitingRequest = request;
+        }
+        else
+        {
+            request();
+        }
+    }
+
+    private void PlacePlayer(string stageID) => Player.SetPosition(GetStage(stageID).CheckPoint.Transform, refocus: true);
+
+    private IEnumerator<Wait> IEWaitLoadData()
+    {
+        yield return DataManagerVask.UntilLoaded;
+        Play(Mode);
+    }
+
+    private IEnumerator<Wait> IERunLoad(IEnumerator<Wait> load)
+    {
+        IsLoading = true;
+        yield return Wait.For(load);
+        IsLoading = false;
+        (var next, waitingRequest) = (waitingRequest, null);
+        next?.Invoke();
+    }
+
+    private IEnumerator<Wait> IELoadWorld(WorldDataVask world, bool showGUI, Action? finish)
+    {
+        BeginLoad();
+        ThemeManagerVask.Ins.SetTheme(world.Theme);
+        currentWorld = world;
+        ShowLoadingScreen(showGUI, isOpen: true);
+        yield return Wait.RealSeconds(ScreenPause);
+        yield return Wait.For(IELoadWorld(world));
+        if (hasLoadFailed)
+        {
+            // Half a world would put the player at the wrong checkpoint, and touching that would change the save.
+            Player.SetPosition(homePoint, refocus: true);
+            yield return Wait.For(IELoadHome(showGUI, () => IsInitilized = true));
+            yield break;
+        }
+
+        yield return Wait.RealSeconds(ScreenPause);
+        ShowLoadingScreen(showGUI, isOpen: false);
+        GUIController.Ins.Open<PlayGUIVask>();
+        finish?.Invoke();
+        Player.TurnOnController();
+        OnLoadWorldComplete?.Invoke(world);
+    }
+
+    private IEnumerator<Wait> IELoadWorld(WorldDataVask worldData)
+    {
+        (currentProgress, totalProgress, hasLoadFailed) = (0, worldData.Datas.Count + stages.Count, false);
+        yield return Wait.For(IEDestroyLands());
+        Player.Clear();
+        yield return Wait.For(IELoadSurface(worldData));
+        foreach (var record in worldData.Datas.TakeWhile(_ => !hasLoadFailed))
+        {
+            yield return Wait.For(IELoadLand(worldData.StagePath, record));
+            yield return Wait.RealSeconds(StagePause);
+            IncreaseLoadProgress();
+        }
+
+        yield return Wait.RealSeconds(StagePause);
+    }
+
+    private IEnumerator<Wait> IELoadHome(bool showGUI, Action? finish)
+    {
+        (currentProgress, totalProgress) = (0, stages.Count + 1);
+        BeginLoad();
+        ShowLoadingScreen(showGUI, isOpen: true);
+        GUIController.Ins.Close<PlayGUIVask>();
+        yield return Wait.RealSeconds(HomePause);
+        yield return Wait.For(IEDestroyLands());
+        Player.Clear();
+        ThemeManagerVask.Ins.SetDefaultTheme();
+        IncreaseLoadProgress();
+        yield return Wait.RealSeconds(HomePause);
+        Player.ChangeController(ControllerType.Human);
+        Player.TurnOnController();
+        ShowLoadingScreen(showGUI, isOpen: false);
+        finish?.Invoke();
+    }
+
+    private IEnumerator<Wait> IEDestroyLands()
+    {
+        surface?.Destroy();
+        surface = null;
+        foreach (var stage in stages)
+        {
+            stage.SceneObject.Destroy();
+            yield return Wait.Seconds(StagePause);
+            IncreaseLoadProgress();
+        }
+
+        stages.Clear();
+    }
+
+    private IEnumerator<Wait> IELoadSurface(WorldDataVask worldData)
+    {
+        if (worldData.HasSurface)
+        {
+            yield return Wait.For(IEFetch<SceneObject>(
+                "World Surfaces/Surface " + worldData.Name, template => surface = Scene.Instantiate(template, Transform)));
+        }
+    }
+
+    private IEnumerator<Wait> IELoadLand(string path, StageDataVask record) =>
+        IEFetch<StageVask>($"{path}/{record.AssetName}", template =>
+        {
+            var stage = Scene.Instantiate(template, Transform);
+            stage.Transform.Position = record.ScenePosition;
+            stage.Transform.EulerAngles = record.SceneEulerAngles;
+            stages.Add(stage);
+            OnLoadedStage?.Invoke(stage);
+        });
+
+    private IEnumerator<Wait> IEFetch<T>(string path, Action<T> place)
+        where T : Entity
+    {
+        var request = Resources.LoadAsync<T>(path);
+        yield return request.Done;
+        try
+        {
+            place(request.Take());
+        }
+        catch (ContentException failure)
+        {
+            Log.Error($"The world {currentWorld!.Name} cannot be loaded. {failure.Message}");
+            hasLoadFailed = true;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Spirehop.Game.Map.Grounds;
+
+/// <summary>The controllers' side of <see cref="IStandGround"/>.</summary>
+public static class StandGroundExtension
+{
+    /// <summary>Tells a ground of a landing. True when the controller is to leave the rest of it to the ground.</summary>
+    public static bool TakesOverLanding(this Collider collider, MovementControllerVask player)
+    {
+        var ground = collider.SceneObject.Get<IStandGround>();
+        ground?.OnPlayerStanding(player);
+        return ground?.IsSkipNextLogics(player) == true;
+    }
+}
