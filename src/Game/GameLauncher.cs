@@ -1,3 +1,6 @@
+using HoxExtension;
+using Spirehop.Engine.Hosting;
+
 namespace Spirehop.Game;
 
 /// <summary>Starts the game in a runtime whose host already offers the publisher's services.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spirehop.Game;
 
 /// <summary>Numbers as the screens and the analytics show them, the same in every locale.</summary>

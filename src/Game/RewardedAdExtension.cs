@@ -1,3 +1,5 @@
+using API.Ads;
+
 namespace Spirehop.Game;
 
 /// <summary>The game's one use of a rewarded ad.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension;
+using Spirehop.Game.Controls;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.Cameras;
 
 /// <summary>The pivot that the cameras look at. It follows the player and turns with drags.</summary>

@@ -1,3 +1,8 @@
+using HoxExtension;
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Tweening;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.Cameras;
 
 /// <summary>Keeps one of the virtual cameras live, and sets the lens and the shake of them all.</summary>
@@ -17,7 +22,7 @@ public sealed class VirtualCameraControllerVask : Singleton<VirtualCameraControl
     private List<CameraCollider> colliders;
     private int currentCameraIndex;
 
-    public float TimeChangeCamera => mainCamera.BlendTime;
+    public float TimeChangeCamera => mainCamera.DefaultBlendTime;
 
     public VirtualCamera currentCamera => cameras[currentCameraIndex];
 
@@ -49,7 +54,7 @@ public sealed class VirtualCameraControllerVask : Singleton<VirtualCameraControl
     public void UpdateFovSetting(float percent) => SetFOV(Scalar.Lerp(minFOV, maxFOV, percent));
 
     public void ToggleView(bool isThirdPerson) =>
-        cameras.ForEach(camera => camera.Distance = isThirdPerson ? ThirdPersonDistance : 0f);
+        cameras.ForEach(camera => camera.FollowDistance = isThirdPerson ? ThirdPersonDistance : 0f);
 
     public void ChangeClippingPlanes(float far) => cameras.ForEach(camera => camera.FarClip = far);
 

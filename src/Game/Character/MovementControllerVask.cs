@@ -1,3 +1,5 @@
+using HoxExtension;
+
 namespace Spirehop.Game.Character;
 
 /// <summary>What the rest of the game knows of whatever moves the player's character.</summary>

@@ -1,3 +1,15 @@
+using API.LogEvent;
+using HoxExtension;
+using HoxExtension.GUI;
+using HoxExtension.Sticks;
+using Spirehop.Engine.Input;
+using Spirehop.Engine.Tweening;
+using Spirehop.Game.Cameras;
+using Spirehop.Game.Datas.Boosters;
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.Character;
 
 /// <summary>The player: steers the active controller, places it, gives it its boosters and sees to its death.</summary>

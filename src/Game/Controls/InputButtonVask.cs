@@ -1,3 +1,6 @@
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.Controls;
 
 /// <summary>An on-screen button that feeds the input manager's entry of its name.</summary>

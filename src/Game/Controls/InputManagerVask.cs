@@ -1,3 +1,6 @@
+using HoxExtension;
+using Spirehop.Engine.Input;
+
 namespace Spirehop.Game.Controls;
 
 /// <summary>Joins the on-screen buttons and the keyboard into the flags that the controllers read.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension;
+using Spirehop.Engine.Tweening;
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.Controls;
 
 /// <summary>The area that is dragged on to turn the view.</summary>

@@ -1,3 +1,11 @@
+using API;
+using API.LogEvent;
+using HoxExtension;
+using HoxExtension.GUI;
+using Spirehop.Engine.Audio;
+using Spirehop.Engine.Platform;
+using Spirehop.Game.GUI.Screens;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>Holds the loading screen until the first world stands, then hands the controls to the player.</summary>
@@ -9,7 +17,7 @@ public sealed class AppManagerVask : Singleton<AppManagerVask>
 
     protected override void Start()
     {
-        RenderSettings.LodBias = 2f;
+        Application.Settings.LodBias = 2f;
         GUIController.Ins.Open<LoadingGUI>().SetWait(() => StageManagerVask.Ins.IsInitilized).OnClose(CompleteLoad);
         RateGUI.OnRate += OnRate;
     }

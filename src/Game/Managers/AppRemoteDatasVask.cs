@@ -1,3 +1,6 @@
+using API.RemoteConfig;
+using HoxExtension;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>The game's values that can be tuned from afar, with what they are until then.</summary>

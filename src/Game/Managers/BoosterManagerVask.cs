@@ -1,3 +1,14 @@
+using API.Ads;
+using API.LogEvent;
+using HoxExtension;
+using HoxExtension.Datas;
+using HoxExtension.GUI;
+using Spirehop.Engine.Input;
+using Spirehop.Game.Character;
+using Spirehop.Game.Datas.Boosters;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.GUI.Outcomes;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>Runs the boosters' timers, and offers flight to a player who is falling fast.</summary>

@@ -1,3 +1,9 @@
+using HoxExtension;
+using Spirehop.Engine.Storage;
+using Spirehop.Game.Datas;
+using Spirehop.Game.Datas.Boosters;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>The record lists, and what the player has and prefers. Every value is read from the store and written to it.</summary>

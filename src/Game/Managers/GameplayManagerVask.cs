@@ -1,3 +1,16 @@
+using API.Ads;
+using API.LogEvent;
+using HoxExtension;
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Input;
+using Spirehop.Engine.Storage;
+using Spirehop.Game.Cameras;
+using Spirehop.Game.Character;
+using Spirehop.Game.Datas;
+using Spirehop.Game.Datas.Boosters;
+using Spirehop.Game.Datas.Configs;
+using Spirehop.Game.Map.Stages;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>Holds the player, keeps the play time, and carries out what is chosen after a death or in a menu.</summary>

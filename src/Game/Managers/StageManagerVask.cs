@@ -1,3 +1,12 @@
+using HoxExtension;
+using HoxExtension.GUI;
+using Spirehop.Engine.Storage;
+using Spirehop.Game.Character;
+using Spirehop.Game.Datas;
+using Spirehop.Game.Datas.Course;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Map.Stages;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>

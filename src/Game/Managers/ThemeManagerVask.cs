@@ -1,3 +1,9 @@
+using HoxExtension;
+using HoxExtension.Audio;
+using Spirehop.Engine.Graphics;
+using Spirehop.Game.Cameras;
+using Spirehop.Game.Datas.Configs;
+
 namespace Spirehop.Game.Managers;
 
 /// <summary>Gives each world its sky, fog, light, ground, weather and music.</summary>

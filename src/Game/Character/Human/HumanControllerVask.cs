@@ -1,9 +1,27 @@
+using API.LogEvent;
+using HoxExtension;
+using HoxExtension.Audio;
+using HoxExtension.Casting;
+using HoxExtension.GUI;
+using SCharacter;
+using Spirehop.Engine.Animation;
+using Spirehop.Engine.Audio;
+using Spirehop.Engine.Input;
+using Spirehop.Engine.Physics;
+using Spirehop.Engine.Tweening;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Controls;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Grounds;
+
 namespace Spirehop.Game.Character.Human;
 
 /// <summary>The player's runner: it drives the mover, and turns what happens into animation and sound.</summary>
 public sealed class HumanControllerVask : MovementControllerVask
 {
-    private const string DeadGroundTag = "DeadGround";
     private const float DeadSinkVelocity = -3f;
     private const float DeadGroundCheckVelocity = -5f;
     private const float GoBackOfferDelay = 1f;
@@ -275,7 +293,7 @@ public sealed class HumanControllerVask : MovementControllerVask
             configs.CastDeadGroundDistance,
             configs.DeadGroundLayer,
             ignoreTrigger: false);
-        if (below.IsHit && below.Hit.Collider.HasTag(DeadGroundTag))
+        if (below.IsHit && below.Hit.Collider.HasTag(Tags.DeadGround))
         {
             OnHitTrapGround?.Invoke();
         }

@@ -1,3 +1,5 @@
+using Spirehop.Engine.Audio;
+
 namespace Spirehop.Game.Character.Human;
 
 /// <summary>The runner's sounds. Of a list, one is drawn each time.</summary>

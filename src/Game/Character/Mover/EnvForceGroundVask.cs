@@ -1,3 +1,5 @@
+using Spirehop.Engine.Graphics;
+
 namespace SCharacter;
 
 /// <summary>A ground that carries along whoever stands on it.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension;
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Physics;
+
 namespace SCharacter;
 
 /// <summary>Feels with two hands for a ledge in front of a capsule.</summary>

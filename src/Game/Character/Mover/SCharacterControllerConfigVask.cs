@@ -1,3 +1,5 @@
+using HoxExtension.Casting;
+
 namespace SCharacter;
 
 /// <summary>The tuning of the runner's mover.</summary>

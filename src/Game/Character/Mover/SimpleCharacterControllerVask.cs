@@ -1,3 +1,8 @@
+using HoxExtension.Casting;
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Physics;
+using Spirehop.Engine.Tweening;
+
 namespace SCharacter;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Spirehop.Engine.Tweening;
+
 namespace SCharacter;
 
 /// <summary>Turns the runner's model toward where it is heading.</summary>

@@ -1,3 +1,6 @@
+using HoxExtension.Datas;
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Datas.Boosters;
 
 /// <summary>An ability that the player has for a while.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Datas.Boosters;
 
 /// <summary>A second jump in the air.</summary>

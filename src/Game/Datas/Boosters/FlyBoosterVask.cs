@@ -1,3 +1,6 @@
+using Spirehop.Game.Character;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.Datas.Boosters;
 
 /// <summary>Flight with a jetpack.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Datas.Boosters;
 
 /// <summary>Stronger jumps.</summary>

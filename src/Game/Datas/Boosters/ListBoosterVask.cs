@@ -1,3 +1,5 @@
+using HoxExtension.Datas;
+
 namespace Spirehop.Game.Datas.Boosters;
 
 /// <summary>All the boosters.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Datas.Boosters;
 
 /// <summary>Traps and shots do no harm.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Engine.Audio;
+
 namespace Spirehop.Game.Datas.Configs;
 
 /// <summary>The rider's sounds.</summary>

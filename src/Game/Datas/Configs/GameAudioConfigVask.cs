@@ -1,3 +1,5 @@
+using Spirehop.Engine.Audio;
+
 namespace Spirehop.Game.Datas.Configs;
 
 /// <summary>Sounds of the course.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension.Datas;
+using Spirehop.Engine.Audio;
+using Spirehop.Engine.Graphics;
+
 namespace Spirehop.Game.Datas.Configs;
 
 /// <summary>A world's look and sound.</summary>

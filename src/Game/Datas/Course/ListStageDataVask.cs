@@ -1,3 +1,5 @@
+using HoxExtension.Datas;
+
 namespace Spirehop.Game.Datas.Course;
 
 /// <summary>A plain list of stages.</summary>

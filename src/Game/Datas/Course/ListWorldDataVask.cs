@@ -1,3 +1,7 @@
+using HoxExtension.Datas;
+using Spirehop.Engine.Storage;
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Datas.Course;
 
 /// <summary>A play mode: its worlds, and the player's stored place among their stages.</summary>

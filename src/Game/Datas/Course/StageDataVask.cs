@@ -1,3 +1,5 @@
+using HoxExtension.Datas;
+
 namespace Spirehop.Game.Datas.Course;
 
 /// <summary>A stage. It is unlocked once it has been reached, and its template has the record's name.</summary>

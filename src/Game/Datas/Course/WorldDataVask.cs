@@ -1,3 +1,6 @@
+using HoxExtension.Datas;
+using Spirehop.Game.Datas.Configs;
+
 namespace Spirehop.Game.Datas.Course;
 
 /// <summary>A world: stages that are loaded together, in the order they are climbed.</summary>

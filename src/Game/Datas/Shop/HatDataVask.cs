@@ -1,3 +1,5 @@
+using HoxExtension;
+
 namespace Spirehop.Game.Datas.Shop;
 
 /// <summary>Something worn on the head.</summary>

@@ -1,3 +1,6 @@
+using HoxExtension.Datas;
+using Spirehop.Engine.Storage;
+
 namespace Spirehop.Game.Datas.Shop;
 
 /// <summary>Shop items of one kind, of which one is in use.</summary>

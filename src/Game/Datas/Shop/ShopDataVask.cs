@@ -1,3 +1,7 @@
+using API.LogEvent;
+using HoxExtension.Datas;
+using Spirehop.Engine.Storage;
+
 namespace Spirehop.Game.Datas.Shop;
 
 /// <summary>Something that can be owned and then used: a skin or a vehicle.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Game.Character.Graphics;
+
 namespace Spirehop.Game.Datas.Shop;
 
 /// <summary>A look for a character.</summary>

@@ -1,3 +1,6 @@
+using HoxExtension;
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Datas.Shop;
 
 /// <summary>A board, a bike or a jetpack.</summary>

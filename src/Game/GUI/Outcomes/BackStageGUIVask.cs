@@ -1,3 +1,9 @@
+using API.Ads;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Datas.Boosters;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Outcomes;
 
 /// <summary>Offers the way back up to the last checkpoint, with a shield, for an ad.</summary>

@@ -1,3 +1,18 @@
+using API.Ads;
+using HoxExtension;
+using HoxExtension.Animation;
+using HoxExtension.Audio;
+using HoxExtension.GUI;
+using Spirehop.Engine.Audio;
+using Spirehop.Engine.Storage;
+using Spirehop.Engine.Tweening;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Character;
+using Spirehop.Game.Datas;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Outcomes;
 
 /// <summary>Celebrates every few stages. Each opening fills a gift box a little; a full one unlocks a shop item.</summary>

@@ -1,3 +1,11 @@
+using API.Ads;
+using API.LogEvent;
+using HoxExtension.GUI;
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.UI;
+using Spirehop.Game.GUI.Widgets;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Outcomes;
 
 /// <summary>Offers a booster or a shop item for an ad, and perhaps for coins.</summary>

@@ -1,3 +1,8 @@
+using API.LogEvent;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Outcomes;
 
 /// <summary>Asks whether the mode is really to begin anew.</summary>

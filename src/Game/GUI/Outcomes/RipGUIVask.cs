@@ -1,3 +1,8 @@
+using API.Ads;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Outcomes;
 
 /// <summary>The death screen: replay the stage, or be revived for an ad.</summary>

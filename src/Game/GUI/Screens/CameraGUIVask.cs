@@ -1,3 +1,5 @@
+using HoxExtension.GUI;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>The popup that holds the camera's sliders.</summary>

@@ -1,3 +1,5 @@
+using HoxExtension.GUI;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>A screen that holds only the coin bar.</summary>

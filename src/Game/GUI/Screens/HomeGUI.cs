@@ -1,3 +1,7 @@
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>The overlay on which a play mode is chosen.</summary>

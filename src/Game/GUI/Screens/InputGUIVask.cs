@@ -1,3 +1,8 @@
+using HoxExtension.GUI;
+using Spirehop.Game.Character;
+using Spirehop.Game.Controls;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>The on-screen controls.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>Covers the scene while one world gives way to another.</summary>

@@ -1,3 +1,8 @@
+using HoxExtension;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>Asks for the player's name.</summary>

@@ -1,3 +1,9 @@
+using HoxExtension;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Datas.Course;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>Presents a newly reached stage, and pays a coin.</summary>

@@ -1,3 +1,11 @@
+using API.LogEvent;
+using HoxExtension;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.GUI.Shop;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>The heads-up screen, with its buttons to the other screens.</summary>

@@ -1,3 +1,8 @@
+using HoxExtension;
+using HoxExtension.GUI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.GUI.Outcomes;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>The settings. Every call of Open pauses once, and every call of Close ends one pause.</summary>

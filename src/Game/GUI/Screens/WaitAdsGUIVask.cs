@@ -1,3 +1,8 @@
+using API.Ads;
+using HoxExtension.GUI;
+using Spirehop.Engine.Tweening;
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.GUI.Screens;
 
 /// <summary>Counts down to an ad break.</summary>

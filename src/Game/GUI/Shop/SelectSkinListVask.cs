@@ -1,3 +1,6 @@
+using HoxExtension.GUI;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>The list of skins; the selected one is on show.</summary>

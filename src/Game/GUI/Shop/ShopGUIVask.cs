@@ -1,3 +1,7 @@
+using API.LogEvent;
+using HoxExtension.GUI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>The skin shop: what is owned first, then what is unlocked, then the rest. The game goes on behind it.</summary>

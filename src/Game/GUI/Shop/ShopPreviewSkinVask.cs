@@ -1,3 +1,7 @@
+using Spirehop.Game.Character;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>A figure that stands in the skin on show.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>Shows a shop item on a live figure.</summary>

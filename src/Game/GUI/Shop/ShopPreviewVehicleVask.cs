@@ -1,3 +1,8 @@
+using Spirehop.Game.Character;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>A figure that rides on the spot, on the vehicle on show.</summary>

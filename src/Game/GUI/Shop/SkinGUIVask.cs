@@ -1,3 +1,7 @@
+using API.LogEvent;
+using HoxExtension.GUI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>The skins in their authored order, with the game paused.</summary>

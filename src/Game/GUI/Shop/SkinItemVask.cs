@@ -1,3 +1,9 @@
+using HoxExtension.GUI;
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.GUI.Widgets;
+
 namespace Spirehop.Game.GUI.Shop;
 
 /// <summary>One skin in the shop: to look at, to get and to wear.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Shows a booster's time left, only while it runs.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Game.Datas.Boosters;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A widget that follows one booster, and counts down while it runs.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A button that costs coins. Its price is red while there are too few.</summary>

@@ -1,3 +1,9 @@
+using System.Globalization;
+using API.Ads;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Datas.Course;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A development panel that jumps to any stage. It shows only in the ad manager's test mode.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension.UI;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Shows the balance, and flies gained coins into it.</summary>

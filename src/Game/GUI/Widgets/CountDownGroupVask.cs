@@ -1,3 +1,6 @@
+using Spirehop.Engine.Tweening;
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A number and a fill that run down in game time.</summary>

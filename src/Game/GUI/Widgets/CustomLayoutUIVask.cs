@@ -1,3 +1,5 @@
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Puts an element on its own side of the screen, or on the other when the layout is swapped.</summary>

@@ -1,3 +1,6 @@
+using HoxExtension.Sticks;
+using Spirehop.Engine.Tweening;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A hand that shows how to move, until the player does.</summary>

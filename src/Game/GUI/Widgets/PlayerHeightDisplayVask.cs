@@ -1,3 +1,5 @@
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Shows a height in whole metres.</summary>

@@ -1,3 +1,7 @@
+using API.Ads;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A button that grants something: for nothing, for coins, or for an ad when the coins do not suffice.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>The sliders for the field of view and for how fast the view turns.</summary>

@@ -1,3 +1,7 @@
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Switches slow motion.</summary>

@@ -1,3 +1,8 @@
+using HoxExtension.Datas;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Stages;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Shows how far the player has come in the mode.</summary>

@@ -1,3 +1,7 @@
+using HoxExtension;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>Shows the total play time.</summary>

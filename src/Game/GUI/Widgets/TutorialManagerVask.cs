@@ -1,3 +1,6 @@
+using HoxExtension;
+using Spirehop.Engine.UI;
+
 namespace Spirehop.Game.GUI.Widgets;
 
 /// <summary>A panel that is shown until it has been closed once.</summary>

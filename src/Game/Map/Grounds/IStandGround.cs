@@ -1,3 +1,5 @@
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Map.Grounds;
 
 /// <summary>A ground that does something to whoever stands on it.</summary>

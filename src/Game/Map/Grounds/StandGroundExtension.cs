@@ -1,3 +1,6 @@
+using Spirehop.Engine.Physics;
+using Spirehop.Game.Character;
+
 namespace Spirehop.Game.Map.Grounds;
 
 /// <summary>The controllers' side of <see cref="IStandGround"/>.</summary>

@@ -1,3 +1,14 @@
+using API.LogEvent;
+using HoxExtension;
+using HoxExtension.Audio;
+using HoxExtension.GUI;
+using Spirehop.Engine.Audio;
+using Spirehop.Engine.Physics;
+using Spirehop.Engine.Tweening;
+using Spirehop.Game.Datas.Course;
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.Managers;
+
 namespace Spirehop.Game.Map.Stages;
 
 /// <summary>Where a stage begins. A touch saves the player's place; the first one unlocks the stage.</summary>
@@ -31,7 +42,7 @@ public sealed class CheckPointVask : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag("Player"))
+        if (!other.HasTag(Tags.Player))
         {
             return;
         }

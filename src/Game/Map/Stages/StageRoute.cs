@@ -1,3 +1,5 @@
+using Spirehop.Engine.Graphics;
+
 namespace Spirehop.Game.Map.Stages;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Spirehop.Game.Datas.Course;
+
 namespace Spirehop.Game.Map.Stages;
 
 /// <summary>The root of a stage that stands in the scene.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Engine.Graphics;
+using Spirehop.Game.Datas.Course;
+
 namespace Spirehop.Game.Map.Stages;
 
 /// <summary>Loads a world whose stages have been baked into one template.</summary>

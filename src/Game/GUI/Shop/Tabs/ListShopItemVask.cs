@@ -1,3 +1,6 @@
+using HoxExtension.GUI;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.GUI.Shop.Tabs;
 
 /// <summary>The items under one tab of a tabbed shop.</summary>

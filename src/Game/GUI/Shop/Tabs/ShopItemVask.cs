@@ -1,3 +1,10 @@
+using API.Ads;
+using API.LogEvent;
+using HoxExtension.GUI;
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.GUI.Shop.Tabs;
 
 /// <summary>One item of a tabbed shop, which is got for an ad once it is unlocked.</summary>

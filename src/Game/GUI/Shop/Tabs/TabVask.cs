@@ -1,3 +1,7 @@
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Datas.Shop;
+
 namespace Spirehop.Game.GUI.Shop.Tabs;
 
 /// <summary>The tab of one shop list.</summary>
