@@ -1,0 +1,139 @@
+using API.Ads;
+using API.RemoteConfig;
+using Spirehop.Engine.Platform;
+
+namespace API.Tests;
+
+public sealed class RemoteConfigTests
+{
+    private const string AllValues = """
+        { "lives": 7, "speed": 2.5, "open": false, "motd": "Hi", "test_android": "{\"TimeBetweenShowFull\": 45}" }
+        """;
+
+    [Fact]
+    public void Values_from_a_server_are_saved_and_used_when_it_is_gone()
+    {
+        using var web = new HttpWebClient();
+        using var world = new PublisherWorld(new WorldOptions { Web = new AnsweredAtOnce(web) });
+        string address;
+        using (var server = new LoopbackServer(AllValues))
+        {
+            address = server.Address + "/values.json";
+            var tunables = Launch(world, address);
+            Assert.Equal("3 1.5 True ", tunables.ToString());
+
+            Fetch(world);
+            Assert.Equal("7 2.5 False Hi", tunables.ToString());
+            Assert.Equal(["/values.json"], server.Requests);
+        }
+
+        var nextRun = Launch(world, address);
+        Assert.Equal(("7 2.5 False Hi", 45), (nextRun.ToString(), AdManager.Ins.RemoteSettings.TimeBetweenShowFull));
+
+        Fetch(world);
+        Assert.Equal(("7 2.5 False Hi", 45), (nextRun.ToString(), AdManager.Ins.RemoteSettings.TimeBetweenShowFull));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"lives\": 9, ")]
+    [InlineData("{ \"lives\": 9, \"motd\": \"\\ud800\" }")]
+    [InlineData("{ \"lives\": \"many\", \"speed\": \"NaN\", \"open\": 5, \"test_android\": \"{oops\" }")]
+    [InlineData("{ \"lives\": 1.5, \"test_android\": \"{\\\"MaxTimeLoadAOAInStart\\\": 1e999}\" }")]
+    public void A_missing_or_garbled_source_is_logged_and_changes_nothing(string? text)
+    {
+        using var folder = new TempFolder();
+        using var world = new PublisherWorld();
+        File.WriteAllText(folder["good.json"], AllValues);
+        Launch(world, folder["good.json"]);
+        Fetch(world);
+        if (text is not null)
+        {
+            File.WriteAllText(folder["bad.json"], text);
+        }
+
+        var tunables = Launch(world, folder["bad.json"]);
+        Fetch(world);
+
+        Assert.Equal(("7 2.5 False Hi", 45), (tunables.ToString(), AdManager.Ins.RemoteSettings.TimeBetweenShowFull));
+        Assert.Contains(world.Console.Lines, line => line.StartsWith("The remote"));
+    }
+
+    [Fact]
+    public void A_silent_source_is_given_up_and_the_fetch_completes_once()
+    {
+        using var world = new PublisherWorld();
+        world.Web.Holds = true;
+        world.Launch();
+        var completions = 0;
+        RemoteConfigManager.OnFetchComplete += () => completions++;
+
+        Assert.Equal(5, world.RunUntil(() => RemoteConfigManager.Ins.IsFetchedDatas), 0.2);
+
+        world.Web.Release();
+        RemoteConfigManager.Ins.Init();
+        world.Run(1);
+        Assert.Equal((1, 1), (completions, world.Web.Requests.Count));
+    }
+
+    [Fact]
+    public void The_shipped_values_change_only_the_pacing_and_flood_no_console()
+    {
+        using var world = new PublisherWorld();
+        world.LaunchWith(remoteSource: null);
+
+        world.Run(5);
+
+        var expected = new AdsRemoteSetting { IsRefocusShowAds = false, TimeBetweenShowFull = 120 };
+        Assert.Equivalent(expected, AdManager.Ins.RemoteSettings, strict: true);
+        Assert.Contains("HoxExtension init game", Assert.Single(world.Console.Lines));
+    }
+
+    [Fact]
+    public void The_service_key_is_never_logged()
+    {
+        using var world = new PublisherWorld();
+        world.Content.Add("/Prefabs/Publisher", """
+            AdManager: { AndroidConfigs: { Mediation: { SdkKey: hush, InterID: unit } } }
+            RemoteConfigManager:
+            AnalyticsLogger:
+            """);
+
+        world.Launch();
+        world.Run(1);
+
+        Assert.Contains("<color=#FF00FF>[Ad Manager] Show full id: unit</color>", world.Console.Lines);
+        Assert.DoesNotContain(world.Console.Lines, line => line.Contains("hush"));
+    }
+
+    private static Tunables Launch(PublisherWorld world, string source)
+    {
+        world.LaunchWith(source);
+        var tunables = new Tunables();
+        RemoteConfigManager.Ins.Bind(tunables);
+        return tunables;
+    }
+
+    private static void Fetch(PublisherWorld world) => world.RunUntil(() => RemoteConfigManager.Ins.IsFetchedDatas);
+
+    /// <summary>Waits for the real reply, so that the stepped clock cannot outrun the network.</summary>
+    private sealed class AnsweredAtOnce(IWebClient web) : IWebClient
+    {
+        public Task<WebReply> GetAsync(Uri address, TimeSpan timeout) =>
+            Task.FromResult(web.GetAsync(address, TimeSpan.FromMinutes(1)).Result);
+    }
+
+    private sealed class Tunables
+    {
+        [RemoteValue("lives")] public int Lives = 3;
+        [RemoteValue("motd")] public string Message = "built in";
+        [RemoteValue("speed")] private float speed = 1.5f;
+
+        [RemoteValue("open")] public bool IsOpen { get; private set; } = true;
+
+        public override string ToString() => FormattableString.Invariant($"{Lives} {speed} {IsOpen} {Message}");
+    }
+}
