@@ -13,8 +13,7 @@ public sealed class RemoteConfigTests
     [Fact]
     public void Values_from_a_server_are_saved_and_used_when_it_is_gone()
     {
-        using var web = new HttpWebClient();
-        using var world = new PublisherWorld(new WorldOptions { Web = new AnsweredAtOnce(web) });
+        using var world = new PublisherWorld(new WorldOptions { Web = new AnsweredAtOnce(new HttpWebClient()) });
         string address;
         using (var server = new LoopbackServer(AllValues))
         {
