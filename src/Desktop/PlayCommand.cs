@@ -1,4 +1,5 @@
 using System.CommandLine;
+using API.Local;
 using Spirehop.Desktop.Sound;
 using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Hosting;
@@ -22,12 +23,19 @@ internal sealed class PlayCommand : RootCommand
             Application.ProductName),
     };
 
+    private readonly Option<string> remoteConfig = new("--remote-config")
+    {
+        Description = "A JSON object of remote values, in place of the shipped content/remote-config.json.",
+        HelpName = "PATH-or-URL",
+    };
+
     private readonly Option<bool> gizmos = new("--gizmos") { Description = "Shows the debug drawing." };
 
     public PlayCommand()
         : base("Spirehop: run, jump and climb to the top.")
     {
         Add(dataFolder);
+        Add(remoteConfig);
         Add(size);
         Add(gizmos);
         SetAction(Play);
@@ -43,6 +51,7 @@ internal sealed class PlayCommand : RootCommand
         window.Describe(host);
         using var speakers = Speakers.Open();
         host.Sound = speakers?.Mixer;
+        LocalServices.Install(host, folder, options.GetValue(remoteConfig));
 
         using var runtime = new Runtime(host);
         runtime.LoadScene("/Scenes/Sampler");

@@ -20,6 +20,7 @@ public sealed class HouseAdTests : IDisposable
         world.Runtime.LoadScene("/Prefabs/Publisher");
         world.RunUntil(() => FullScreenAdView.IsAnyShowing, limit: 1);
         firstOpenTime = world.RunUntil(() => AdManager.Ins.IsAOAShowed);
+        world.Step(2);
     }
 
     public void Dispose() => world.Dispose();
