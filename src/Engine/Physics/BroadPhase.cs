@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Spirehop.Engine.Physics;
 
 /// <summary>
@@ -149,8 +151,9 @@ internal sealed class BroadPhase
         public static Cell At(Vector3 point)
         {
             // The clamp keeps endless casts and runaway objects clear of integer overflow.
-            Vector3 at = Vector3.ClampNative(point / CellSize, new Vector3(-1e6f), new Vector3(1e6f));
-            return new Cell((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y), (int)MathF.Floor(at.Z));
+            Vector3 at = Vector3.ClampNative(point * (1 / CellSize), new Vector3(-1e6f), new Vector3(1e6f));
+            Vector128<int> cell = Vector128.ConvertToInt32Native(Vector128.Floor(at.AsVector128()));
+            return new Cell(cell[0], cell[1], cell[2]);
         }
     }
 

@@ -96,13 +96,15 @@ public readonly record struct Shape
     internal Vector3 Support(Vector3 direction) => ToWorld(Core.Support(this, DirectionToLocal(direction)));
 
     /// <summary>This shape as seen from the centre of another, along the other's axes.</summary>
-    internal Shape RelativeTo(in Shape frame) => this with
-    {
-        Center = frame.ToLocal(Center),
-        Right = frame.DirectionToLocal(Right),
-        Up = frame.DirectionToLocal(Up),
-        Forward = frame.DirectionToLocal(Forward),
-    };
+    internal Shape RelativeTo(in Shape frame) => Kind == ShapeKind.Sphere
+        ? this with { Center = frame.ToLocal(Center) }
+        : this with
+        {
+            Center = frame.ToLocal(Center),
+            Right = frame.DirectionToLocal(Right),
+            Up = frame.DirectionToLocal(Up),
+            Forward = frame.DirectionToLocal(Forward),
+        };
 
     private static Shape Sharp(ShapeKind kind, Vector3 center, Vector3 extents, Quaternion rotation) => new()
     {
