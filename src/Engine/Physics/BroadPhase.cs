@@ -9,7 +9,7 @@ namespace Spirehop.Engine.Physics;
 internal sealed class BroadPhase
 {
     private const float CellSize = 8;
-    private const int BucketCount = 1 << 15;
+    private const int BucketCount = 1 << 17;
     private const int MaxCellsOfCollider = 64;
     private const int None = 0;
 
