@@ -1,3 +1,5 @@
+using Spirehop.Game.Map.Pickups;
+
 namespace Spirehop.Game.Datas.Configs;
 
 /// <summary>The tuning of play as a whole.</summary>
@@ -14,5 +16,6 @@ public sealed class GameConfigsVask : Record
 
     public int BonusMoneyMult;
     public int MoneyWinReward;
+    public CoinVask? CoinPrefab;
     public GameAudioConfigVask? Audio;
 }

@@ -1,0 +1,75 @@
+using HoxExtension.Datas;
+using Spirehop.Engine.Drawing;
+using Spirehop.Engine.Physics;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Datas.Shop;
+
+namespace Spirehop.Game.Map.Pickups;
+
+/// <summary>Offers a skin, which dances on the spot until it is owned.</summary>
+public sealed class GetSkinPointVask : GetPointVask
+{
+    [Authored] private SkinDataVask shopData;
+    [Authored] private Collider collider;
+    [Authored] private SceneObject VFX;
+
+    public override int Price => shopData.Price;
+
+    public override string ID => shopData.ID;
+
+    public override string Name => shopData.Name;
+
+    public override string Description => shopData.Description;
+
+    public override Sprite? Avatar => shopData.Avatar;
+
+    public void OwnSkin(string id)
+    {
+        if (id == ID)
+        {
+            Hide();
+        }
+    }
+
+    public void OnPlayerEnter() => shopData.Unlock();
+
+    protected override void Init()
+    {
+        if (shopData.IsOwned)
+        {
+            Hide();
+        }
+        else
+        {
+            collider.Enabled = true;
+            ShowDancer();
+        }
+
+        LockedFeatureData.OnOwned += OwnSkin;
+    }
+
+    protected override void Get()
+    {
+        shopData.Own("");
+        Hide();
+    }
+
+    protected override void OnDestroy() => LockedFeatureData.OnOwned -= OwnSkin;
+
+    private void ShowDancer()
+    {
+        var model = Scene.Instantiate(shopData.ModelPrefab, modelParent);
+        model.Transform.LocalScale = Vector3.One;
+        if (model.Animator.CurrentState != AnimationState.Dance)
+        {
+            model.Animator.SwitchState(AnimationState.Dance);
+        }
+    }
+
+    private void Hide()
+    {
+        collider.Enabled = false;
+        VFX.SetActive(false);
+        main.SetActive(false);
+    }
+}

@@ -1,0 +1,22 @@
+using HoxExtension.GUI;
+using Spirehop.Engine.Physics;
+using Spirehop.Engine.Tweening;
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.Managers;
+
+namespace Spirehop.Game.Map.Zones;
+
+/// <summary>A hole that drops the player at the world's first checkpoint, and then offers the way back up.</summary>
+public sealed class HoleGroundVask : Component, ITriggerEnter
+{
+    private const float OfferDelay = 1;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+        {
+            StageManagerVask.Ins.GoFirstCheckPoint();
+            Tweens.After(OfferDelay, static () => GUIController.Ins.Open<BackStageGUIVask>()).Unscaled();
+        }
+    }
+}
