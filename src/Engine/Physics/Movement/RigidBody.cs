@@ -6,8 +6,10 @@ namespace Spirehop.Engine.Physics;
 /// Moves its object by a velocity in every physics step, stopping and sliding where the object's solid collider
 /// meets another. Collisions never turn it. The colliders on and under the object set triggers off.
 /// </summary>
+[UpdateOrder(AfterDrivers)]
 public sealed class RigidBody : Component
 {
+    private const int AfterDrivers = 1000;
     private const float Skin = 0.02f;
     private const int MaxSlides = 4;
 
@@ -34,11 +36,35 @@ public sealed class RigidBody : Component
     [Authored]
     public float Bounciness { get; set; }
 
+    /// <summary>Moves with the frames and not the steps. A body that a camera follows would otherwise judder.</summary>
+    [Authored]
+    public bool MovesEveryFrame { get; set; }
+
     internal void Attach(Collider collider) => colliders.Add(collider);
 
     internal void Detach(Collider collider) => colliders.Remove(collider);
 
     internal void Step(float seconds)
+    {
+        if (!MovesEveryFrame)
+        {
+            Advance(seconds);
+        }
+    }
+
+    protected override void OnEnable() => Runtime.Current.Physics.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Physics.Remove(this);
+
+    protected override void Update()
+    {
+        if (MovesEveryFrame)
+        {
+            Advance(Time.Delta);
+        }
+    }
+
+    private void Advance(float seconds)
     {
         if (IsKinematic)
         {
@@ -62,10 +88,6 @@ public sealed class RigidBody : Component
 
     // Colliders that were on before the body came have not found it.
     protected override void Awake() => SceneObject.GetAllInChildren<Collider>().ForEach(static each => each.JoinBody());
-
-    protected override void OnEnable() => Runtime.Current.Physics.Add(this);
-
-    protected override void OnDisable() => Runtime.Current.Physics.Remove(this);
 
     // One convex hull is all that the bodies of a course need; further colliders only sense.
     private Collider? FindHull()

@@ -1,0 +1,317 @@
+using HoxExtension;
+using HoxExtension.Audio;
+using Spirehop.Engine.Animation;
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Input;
+using Spirehop.Engine.Physics;
+using Spirehop.Engine.UI;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Controls;
+using Spirehop.Game.Datas.Configs;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Grounds;
+
+namespace Spirehop.Game.Character.Vehicles;
+
+/// <summary>The movement controller of a character on a board or a bike.</summary>
+public sealed class PhysicBaseCharacterVask : MovementControllerVask
+{
+    private const float AudibleSpeed = 5;
+    private const float AudibleTimeScale = 0.1f;
+
+    private readonly SkateStance skateStance = new();
+
+    [Authored] private SkaterConfigJurn moveConfigs;
+    [Authored] private CharacterSoundConfigVask soundConfigs;
+    /// <summary>The camera whose heading the steering is relative to; by default the main one.</summary>
+    [Authored] private Camera? _mcamera;
+    [Authored] private CharacterGraphicVask graphic;
+    [Authored] private WorldText nameText;
+    [Authored] private ParticleSystem boostParticle;
+    [Authored] private VehicleDataVask flyVehicle;
+    [Authored] private PhysicBaseController physicController;
+    [Authored] private List<JumpType> normalJumpTypes = [JumpType.FlipBoard];
+    [Authored] private List<JumpType> springJumpTypes = [JumpType.FlipSpin];
+
+    private AudioItem? cyclingItem;
+    private int jumpCount;
+    private float flyVelocity;
+    private float targetFlyVelocity;
+    private float lastTimeBoost;
+
+    /// <summary>What boosts add to the top speed just now.</summary>
+    public float boostSpeed { get; private set; }
+
+    public bool IsGrounded => physicController.isGrounded || IsFlying;
+
+    public float MaxSpeed => IsFlying
+        ? moveConfigs.FlyMoveSpeed + boostSpeed
+        : Math.Max(0, boostSpeed + moveConfigs.BaseMoveSpeed + physicController.envFriction);
+
+    public CharacterGraphicVask Graphic => graphic;
+
+    private bool IsOnBoard => ControlType == ControllerType.Skate;
+    private ListShopDataVask? vehicleShop => IsOnBoard ? DataManagerVask.Ins.Boards : DataManagerVask.Ins.Bikes;
+    private CharacterAnimatorVask Animator => graphic.Character.Animator;
+
+    public override float GetFallVelocity() => physicController.FallVelocity;
+
+    public override void Move(Vector2 input)
+    {
+        if (!IsActivated || !IsAlive)
+        {
+            return;
+        }
+
+        var heading = (_mcamera ?? Camera.Main)?.Transform.EulerAngles.Y ?? 0;
+        physicController.Simulate(Rotations.Yaw(heading).Rotate(new Vector3(input.X, 0, input.Y)));
+        graphic.SetMoveSpeed(physicController.HasMovingInput ? 1 : 0);
+        Animator.targetAngle = physicController.AngleWeight;
+        if (IsOnBoard)
+        {
+            skateStance.Update(physicController, Animator);
+        }
+    }
+
+    public override void SetPosition(Vector3 position) => physicController.SetPosition(position);
+
+    public override void SetRotation(Quaternion rotation) => physicController.SetRotation(rotation);
+
+    public override void JumpSpring(float force)
+    {
+        if (!physicController.IsJumping)
+        {
+            Jump(force, springJumpTypes);
+        }
+    }
+
+    public void NormalJump()
+    {
+        if (!IsFlying && jumpCount < maxJumpCount)
+        {
+            Jump(HighJumpOn ? moveConfigs.HighJumpForce : moveConfigs.NormalJumpForce, normalJumpTypes);
+        }
+    }
+
+    public override void Revive()
+    {
+        base.Revive();
+        ShowBaseState();
+        ReturnRoot();
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        ShowBaseState();
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        ReturnRoot();
+        cyclingItem?.PauseImmedietely();
+    }
+
+    public override void StartFly()
+    {
+        base.StartFly();
+        graphic.ChangeVehicle(flyVehicle);
+    }
+
+    public override void StopFly()
+    {
+        graphic.ChangeVehicle(vehicleShop?.Using as VehicleDataVask);
+        base.StopFly();
+        ShowBaseState();
+    }
+
+    public override void Clear() => physicController.Clear();
+
+    public void BoostMaxSpeed() => Boost(moveConfigs.MaxBoostSpeed);
+
+    public void BoostSpeed(float value)
+    {
+        Boost(Math.Min(boostSpeed + value, moveConfigs.MaxBoostSpeed));
+        Vibrator.SoftVibrate();
+    }
+
+    public void UpdateName(string name) => nameText.Value = name;
+
+    protected override void OnDead()
+    {
+        base.OnDead();
+        physicController.StopMove();
+        physicController.ClearEnvForce();
+        AudioManager.Ins.PlaySFX(soundConfigs.deadSound);
+        Animator.SwitchState(AnimationState.Dead);
+    }
+
+    protected override void OnEnable() => StartRoutine(DressOnceLoaded());
+
+    protected override void Start()
+    {
+        ToggleShield(false);
+        cyclingItem = AudioManager.Ins.PlaySound(soundConfigs.CyclingSound, AudioMixerGroupType.SFX, isLoop: true);
+        cyclingItem?.PauseImmedietely();
+        UpdateName(DataManagerVask.Ins.UserName);
+        DataManagerVask.OnUpdateUserName += UpdateName;
+        DataManagerVask.OnChangeUsingSkin += graphic.ChangeModel;
+        ListShopDataVask.OnChangeUsing += OnChangeUsingVehicle;
+        physicController.OnEnterGround += EnterGround;
+        graphic.OnChangeVehicle += _ => ShowBaseState();
+        graphic.OnChangeCharacter += ShowBaseState;
+        graphic.SetControllerType(ControlType);
+    }
+
+    protected override void Update()
+    {
+        Animator.SetIsGrounded(physicController.isGrounded);
+        UpdateRidingSound();
+        if (Time.Now > lastTimeBoost + moveConfigs.TimeToReduceBoostSpeed)
+        {
+            boostSpeed = Scalar.MoveTowards(boostSpeed, 0, moveConfigs.MovementBoostReduceSpeed * Time.Delta);
+        }
+
+        UpdateVehicleModel();
+        if (IsActivated && IsAlive)
+        {
+            UpdatePhysics();
+            ReadActions();
+            UpdateFlight();
+        }
+    }
+
+    // The sound plays on the manager's item, and would roll on without its rider.
+    protected override void OnDisable() => cyclingItem?.PauseImmedietely();
+
+    protected override void OnDestroy()
+    {
+        DataManagerVask.OnUpdateUserName -= UpdateName;
+        DataManagerVask.OnChangeUsingSkin -= graphic.ChangeModel;
+        ListShopDataVask.OnChangeUsing -= OnChangeUsingVehicle;
+        if (cyclingItem.Exists() && AudioManager.Exists)
+        {
+            cyclingItem.Recyle();
+        }
+    }
+
+    private IEnumerator<Wait> DressOnceLoaded()
+    {
+        yield return DataManagerVask.UntilLoaded;
+        graphic.ChangeModel(DataManagerVask.Ins.UsingSkin);
+        graphic.ChangeVehicle(vehicleShop?.Using as VehicleDataVask);
+        ShowBaseState();
+    }
+
+    private void OnChangeUsingVehicle(string previousId, ShopDataVask item)
+    {
+        if (item.Manager.ID == vehicleShop?.ID)
+        {
+            graphic.ChangeVehicle(item as VehicleDataVask);
+        }
+    }
+
+    private void ShowBaseState() => Animator.SwitchState(AnimationState.Base);
+
+    private void UpdateRidingSound()
+    {
+        var isRolling = physicController is { isGrounded: true, currentSpeed: > AudibleSpeed } && !IsFlying;
+        if (isRolling && Time.Scale >= AudibleTimeScale)
+        {
+            cyclingItem?.UnpauseImmedietely();
+        }
+        else
+        {
+            cyclingItem?.PauseImmedietely();
+        }
+    }
+
+    private void UpdateVehicleModel()
+    {
+        if (graphic.physicVehicle is not { } model)
+        {
+            return;
+        }
+
+        model.IsAlive = IsAlive;
+        model.IsMoving = physicController.HasMovingInput;
+        model.SpeedPercent = physicController.SpeedPercent;
+        model.IsGrounded = !IsFlying && physicController.isGrounded;
+        model.AngleWeight = physicController.AngleWeight;
+        model.SpeedUp = boostSpeed > 0 && !Animator.IsDoingAction;
+        model.IsDoingAction = Animator.IsDoingAction;
+        if (ControlType == ControllerType.Bike)
+        {
+            Animator.SetSpeed(model.SpeedUp ? 2 : 1);
+        }
+    }
+
+    private void UpdatePhysics()
+    {
+        if (IsFlying || physicController is { isGrounded: true, IsJumping: false })
+        {
+            jumpCount = 0;
+        }
+
+        physicController.Check();
+        physicController.IsFlying = IsFlying;
+        physicController.standingGround?.SceneObject.Get<IStandGround>()?.OnPlayerStanding(this);
+        physicController.MaxSpeed = MaxSpeed;
+    }
+
+    private void ReadActions()
+    {
+        if (InputManagerVask.Ins.IsPressedJump)
+        {
+            NormalJump();
+        }
+
+        if (Keyboard.WasPressed(Key.B))
+        {
+            BoostMaxSpeed();
+        }
+    }
+
+    private void UpdateFlight()
+    {
+        flyVelocity = Scalar.Lerp(flyVelocity, targetFlyVelocity, moveConfigs.FlyVelocityUpdateSpeed * Time.Delta);
+        physicController.flyVelocity = flyVelocity;
+        var climb = InputManagerVask.Ins.IsPressingUp ? 1 : InputManagerVask.Ins.IsPressingDown ? -1 : 0;
+        targetFlyVelocity = IsFlying ? climb * moveConfigs.FlyVelocity : 0;
+    }
+
+    private void Jump(float force, List<JumpType> tricks)
+    {
+        AudioManager.Ins.PlaySFX(soundConfigs.JumpSounds.RandomElement());
+        jumpCount++;
+        physicController.Jump(force);
+        Animator.SetJumpType(tricks.RandomElement());
+        Animator.DoAction(ActionType.Jump);
+    }
+
+    private void Boost(float speed)
+    {
+        AudioManager.Ins.PlaySFX(soundConfigs.Boost);
+        boostParticle.Play();
+        boostSpeed = speed;
+        lastTimeBoost = Time.Now;
+    }
+
+    private void EnterGround(Collider ground, float fallVelocity)
+    {
+        if (IsFlying || ground.TakesOverLanding(this))
+        {
+            return;
+        }
+
+        jumpCount = 0;
+        if (IsOnBoard)
+        {
+            Animator.DoAction(ActionType.Land);
+        }
+
+        AudioManager.Ins.PlaySFX(soundConfigs.LandingSounds.RandomElement());
+    }
+}
