@@ -9,6 +9,9 @@ public sealed class ListWorldDataVask : ListBaseData<WorldDataVask>, ISelfChecki
 {
     [Authored] public ControllerType ControlType;
 
+    /// <summary>The bot that races in this mode. Without one the bot manager keeps the template that it has.</summary>
+    [Authored] public JumperBotVask? JumperBotVask;
+
     public StageDataVask FirstLand => Stages[0];
 
     public string StandingLandIDKey => field ??= "standing_land_id_" + ID;

@@ -1,0 +1,126 @@
+using HoxExtension.Animation;
+using RuvoBot;
+using Spirehop.Engine.Navigation;
+using Spirehop.Engine.Physics;
+using Spirehop.Game.Map.Grounds;
+using Spirehop.Game.Map.Movers;
+using Spirehop.Game.Map.Stages;
+using Spirehop.Game.Map.Togglers;
+using Spirehop.Game.Map.Triggers;
+
+namespace Spirehop.Game.Character.Bot.Course;
+
+/// <summary>
+/// Derives all that the bots need of a stage from its <see cref="StageRoute"/> and its colliders: the surface, the
+/// waypoints, the jumps and climbs, and the places to fail. Whoever designs a stage writes none of it.
+/// </summary>
+public sealed class BotCourse
+{
+    /// <summary>How far a stop without a floor of its own may be from the floor that it marks.</summary>
+    private const float MarkerReach = 1.5f;
+
+    private readonly StageRoute route;
+    private readonly NavSurface surface;
+    private readonly List<Foothold> footholds;
+
+    private BotCourse(StageRoute route)
+    {
+        this.route = route;
+        surface = route.SceneObject.Add(new NavSurface { Enabled = false, RoleOf = RoleOf });
+        footholds = [.. route.Stops.Select(FindFoothold).OfType<Foothold>()];
+    }
+
+    /// <summary>Gives a <see cref="ParkourArea"/> to each stage of a world that has a route and no area yet.</summary>
+    public static void Lay(IEnumerable<Component> stages)
+    {
+        var courses = stages.Select(stage => stage.SceneObject)
+            .Select(stage => stage.Get<StageRoute>() is { } route && stage.Get<ParkourArea>() is null
+                ? new BotCourse(route)
+                : null)
+            .ToList();
+        for (var i = 0; i < courses.Count; i++)
+        {
+            courses[i]?.Lay(courses.ElementAtOrDefault(i + 1)?.footholds.FirstOrDefault());
+        }
+    }
+
+    private static bool Moves(Collider collider)
+    {
+        var prop = collider.SceneObject;
+        return prop.GetInParents<MoveObjectVask>() is not null || prop.GetInParents<TransporterVask>() is not null
+            || prop.GetInParents<Toggler>() is not null || prop.GetInParents<LoopingAnim>() is not null
+            || prop.GetInParents<RigidBody>() is not null;
+    }
+
+    private static bool Kills(SceneObject prop) =>
+        prop.Layer == Layer.Hazard || prop.Get<TrapVask>() is not null || prop.Get<DeadGroundVask>() is not null
+        || prop.Get<TrapGroundVask>() is not null;
+
+    private static bool NeedsRide(Transform stop)
+    {
+        var solids = stop.SceneObject.GetAllInChildren<Collider>().FindAll(collider => !collider.IsTrigger);
+        return RouteStop.KindOf(stop) switch
+        {
+            RouteStopKind.Ride or RouteStopKind.Teleport => true,
+            RouteStopKind.Stand => solids.Count > 0 && solids.TrueForAll(Moves),
+            _ => false,
+        };
+    }
+
+    private void Lay(Foothold? nextStart)
+    {
+        if (footholds.Count == 0)
+        {
+            Log.Error($"{route}: no stop of the route has a floor to stand on.");
+            return;
+        }
+
+        var skip = route.Skip || route.Stops.Exists(NeedsRide);
+        var way = skip ? footholds[..1] : footholds;
+        var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
+            .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
+        var links = new SceneObject("Links", route.Transform).Add<NM_Link_Placer>().Transform;
+        var passages = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
+        route.SceneObject.Add(new ParkourArea
+        {
+            Skip = skip,
+            FirstPointGroup = Waypoints.Build(way, route.Transform),
+            surfaces = [surface],
+            links = [.. passages.SelectMany(leg => leg).Select(passage => passage.Build(links))],
+        });
+    }
+
+    // The surface is cut once, so what moves is left out: bots pass through spinners and doors as other players would
+    // seem to, whose clocks differ from ours.
+    private NavRole RoleOf(Collider collider)
+    {
+        var restsUntilTouched = collider.SceneObject.GetInParents<RouteStop>()?.Kind is RouteStopKind.Crumble or RouteStopKind.Spring;
+        if (!collider.Enabled || collider.SceneObject.Layer == Layer.Character || (Moves(collider) && !restsUntilTouched))
+        {
+            return NavRole.Ignored;
+        }
+
+        return Kills(collider.SceneObject) ? NavRole.Blocker : collider.IsTrigger ? NavRole.Ignored : NavRole.Floor;
+    }
+
+    private Foothold? FindFoothold(Transform stop)
+    {
+        var (point, kind) = (RouteStop.PointOf(stop).Position, RouteStop.KindOf(stop));
+        var all = surface.Islands.SelectMany(island => island.Polygons).ToList();
+        var own = all.FindAll(polygon => polygon.Source?.Transform.IsInside(stop) == true);
+
+        // The floor at the stop comes first, whoever it belongs to: the prop may lie flush in another, or be a marker.
+        var floor = Nearest(all.FindAll(polygon => Distance(polygon) < MarkerReach)) ?? Nearest(own);
+        return floor is null ? null : new Foothold(floor.Island, floor.Nearest(point))
+        {
+            IsSpring = kind is RouteStopKind.Spring or RouteStopKind.Updraft,
+            IsRestful = kind is RouteStopKind.Stand or RouteStopKind.Ladder
+                && stop.SceneObject.GetInChildren<EnvForceGroundVask>() is null,
+            Neighbours = [.. own.Select(polygon => polygon.Island).Distinct()],
+        };
+
+        float Distance(NavPolygon polygon) => Vector3.Distance(polygon.Nearest(point), point);
+
+        NavPolygon? Nearest(List<NavPolygon> polygons) => polygons.MinBy(Distance);
+    }
+}

@@ -1,0 +1,54 @@
+using RuvoBot;
+
+namespace Spirehop.Game.Character.Bot.Course;
+
+/// <summary>Strings waypoint groups along a stage's footholds.</summary>
+internal static class Waypoints
+{
+    /// <summary>A bot hesitates at each group, so they are kept at least this far apart.</summary>
+    private const float Spacing = 9;
+
+    private const int PointsInGroup = 6;
+    private const float Scatter = 1.8f;
+
+    /// <summary>Makes the chain of groups under a stage, and returns the first.</summary>
+    public static AreaPointGroup Build(IReadOnlyList<Foothold> footholds, Transform stage)
+    {
+        var groups = new SceneObject(ParkourArea.AreaPointGroupName, stage).Transform;
+        var places = new SceneObject(ParkourArea.SuicideGroupName, stage).Transform;
+        var first = Group(footholds[0], groups);
+        var (last, travelled) = (first, 0f);
+        for (var i = 1; i < footholds.Count; i++)
+        {
+            var leg = footholds[i].Position - footholds[i - 1].Position;
+            travelled += leg.Length();
+            if (footholds[i].IsRestful && (travelled >= Spacing || i == footholds.Count - 1))
+            {
+                var group = Group(footholds[i], groups);
+                group.SuicidePoints = FailPlaces.Build(footholds[i], leg.Flat().Normalized(), places);
+                last.NextGroups.Add(group);
+                (last, travelled) = (group, 0);
+            }
+        }
+
+        return first;
+    }
+
+    private static AreaPointGroup Group(Foothold foothold, Transform parent)
+    {
+        var group = new SceneObject("Group", parent).Add<AreaPointGroup>();
+        group.Transform.Position = foothold.Position;
+        for (var i = 0; i < PointsInGroup; i++)
+        {
+            var wanted = foothold.Position + Rotations.Yaw(360f * i / PointsInGroup).Rotate(Vectors.Right) * Scatter;
+
+            // Drawn back from the rim, where a small floor would otherwise put them all.
+            var inside = Vector3.Lerp(foothold.Position, foothold.Island.Nearest(wanted), 0.75f);
+            var point = new SceneObject("Point", group.Transform) { Tag = AreaPointGroup.AreaPointTag };
+            point.Transform.Position = foothold.Island.Nearest(inside);
+            group.Points.Add(point.Transform);
+        }
+
+        return group;
+    }
+}

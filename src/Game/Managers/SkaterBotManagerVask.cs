@@ -1,0 +1,97 @@
+using HoxExtension;
+using RuvoBot;
+using Spirehop.Game.Character;
+using Spirehop.Game.Character.Bot.Course;
+using Spirehop.Game.Datas.Course;
+using Spirehop.Game.Datas.Shop;
+using Spirehop.Game.Map.Stages;
+
+namespace Spirehop.Game.Managers;
+
+/// <summary>Ties the bots to the game: to its worlds, its skins, and the player's name and progress.</summary>
+public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
+{
+    private const string NamelessPlayer = "You";
+
+    /// <summary>The stages for which the bot that joins at a checkpoint keeps the player company.</summary>
+    private const int CompanionStages = 2;
+
+    /// <summary>A template for each <see cref="ControllerType"/>, in its order.</summary>
+    [Authored] private List<ParkourBot> botPrefabs = [];
+
+    private ProfileData playerProfile;
+    private UniquePopList<ShopDataVask>? cloneSkinDatas;
+
+    private static ParkourBotManager Bots => ParkourBotManager.Ins;
+
+    private static ParkourAreaManager Areas => ParkourAreaManager.Ins;
+
+    private static StageManagerVask Course => StageManagerVask.Ins;
+
+    /// <summary>No skin comes again until all have come.</summary>
+    public SkinDataVask? GetRandomSkinData() => cloneSkinDatas?.Pop() as SkinDataVask;
+
+    public ParkourBot GetParkourBot(ControllerType type) => botPrefabs[(int)type];
+
+    public void UpdateProgress()
+    {
+        // At start-up the mode may not be chosen yet; its first world's load will ask again.
+        if (Course.HasPlayingMode)
+        {
+            playerProfile.Stage = Course.playingMode.GetStandingLandIndex();
+        }
+    }
+
+    protected override void Start() => StartRoutine(IEWaitLoad());
+
+    private static string Shown(string name) => string.IsNullOrWhiteSpace(name) ? NamelessPlayer : name;
+
+    private static void OnLoadWorldStart()
+    {
+        Bots.IsOn = false;
+        Bots.ClearBots();
+        Areas.ClearAreas();
+    }
+
+    private IEnumerator<Wait> IEWaitLoad()
+    {
+        yield return DataManagerVask.UntilLoaded;
+        Init();
+        cloneSkinDatas = new UniquePopList<ShopDataVask>(DataManagerVask.Ins.ShopSkins?.Datas ?? []);
+        UpdateProgress();
+    }
+
+    private void Init()
+    {
+        playerProfile = new ProfileData(Shown(DataManagerVask.Ins.UserName), 0, isPlayer: true);
+        Bots.Initialize(playerProfile);
+        CheckPointVask.OnUnlockStage += OnReachStage;
+        GameplayManagerVask.OnResetGame += UpdateProgress;
+        DataManagerVask.OnUpdateUserName += OnUpdatePlayerName;
+        StageManagerVask.OnLoadWorldStart += OnLoadWorldStart;
+        StageManagerVask.OnLoadWorldComplete += OnLoadWorldComplete;
+    }
+
+    private void OnLoadWorldComplete(WorldDataVask world)
+    {
+        BotCourse.Lay(Course.Stages);
+        foreach (var area in Course.Stages.Select(stage => stage.SceneObject.Get<ParkourArea>()).OfType<ParkourArea>())
+        {
+            Areas.AddArea(area);
+        }
+
+        Bots.botPrefab = Course.playingMode.JumperBotVask ?? Bots.botPrefab;
+        Bots.IsOn = true;
+        Areas.FirstAreaIndex = Course.playingMode.GetIndex(world.Datas[0].ID);
+        UpdateProgress();
+    }
+
+    private void OnReachStage(StageDataVask stage)
+    {
+        UpdateProgress();
+        Bots.UpdateConfigs();
+        Bots.CreateCurrentStageBot(CompanionStages);
+    }
+
+    private void OnUpdatePlayerName(string name) => playerProfile.Name = Shown(name);
+}
