@@ -1,6 +1,7 @@
 using System.Globalization;
 using RuvoBot;
 using RuvoBot.Area;
+using Spirehop.Engine.Animation;
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Navigation;
 using Spirehop.Engine.Physics;

@@ -1,5 +1,7 @@
+using HoxExtension.Casting;
 using HoxExtension.Extensions;
 using RuvoBot;
+using Spirehop.Engine.Animation;
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Physics;
 using Spirehop.Game.Character.Graphics;

@@ -1,5 +1,6 @@
 using HoxExtension;
 using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Datas.Shop;
 using Spirehop.Game.Managers;
 
 namespace Spirehop.Game.Character.Lobby;

@@ -1,6 +1,7 @@
 using HoxExtension.Datas;
 using Spirehop.Engine.Storage;
 using Spirehop.Game.Character;
+using Spirehop.Game.Character.Bot;
 
 namespace Spirehop.Game.Datas.Course;
 

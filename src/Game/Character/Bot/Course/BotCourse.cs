@@ -1,5 +1,6 @@
 using HoxExtension.Animation;
 using RuvoBot;
+using SCharacter;
 using Spirehop.Engine.Navigation;
 using Spirehop.Engine.Physics;
 using Spirehop.Game.Map.Grounds;
