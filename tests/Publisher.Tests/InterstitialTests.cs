@@ -76,7 +76,8 @@ public sealed class InterstitialTests : IDisposable
 
         world.RunUntil(() => Ads.LoadTimes.Count == 8, limit: 200);
 
-        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Ads.LoadTimes.Zip(Ads.LoadTimes.Skip(1), (a, b) => (int)(b - a + 0.5f)));
+        var delays = Ads.LoadTimes.Zip(Ads.LoadTimes.Skip(1), (earlier, later) => MathF.Round(later - earlier));
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], delays);
     }
 
     [Fact]

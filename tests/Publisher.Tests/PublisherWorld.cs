@@ -3,7 +3,7 @@ using HoxExtension;
 
 namespace API.Tests;
 
-/// <summary>A world with the shipped publisher object, on scripted ads and a remote source that the test fills.</summary>
+/// <summary>The shipped publisher object, on scripted ads and a remote source that the test fills.</summary>
 public sealed class PublisherWorld(WorldOptions? options = null) : TestWorld(options)
 {
     private const string RemoteAddress = "http://remote.test/values";

@@ -1,6 +1,6 @@
 namespace HoxExtension;
 
-/// <summary>Picks, pops and copies of lists. Where an element is asked of an empty list, the default is given.</summary>
+/// <summary>Picks, pops and copies of lists. Asked for an element, an empty list gives the default.</summary>
 public static class ListExtension
 {
     public static List<T> Clone<T>(this IReadOnlyList<T> list) => [.. list];

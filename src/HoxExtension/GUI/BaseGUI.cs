@@ -3,7 +3,7 @@ using Spirehop.Engine.UI;
 
 namespace HoxExtension.GUI;
 
-/// <summary>A screen. Its object also carries a canvas, and the <see cref="GUIAnim"/> that shows and hides it.</summary>
+/// <summary>A screen. Its object carries a canvas and the <see cref="GUIAnim"/> that shows and hides it.</summary>
 public abstract class BaseGUI : Component
 {
     private Canvas? mainCanvas;

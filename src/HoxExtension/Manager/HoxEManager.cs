@@ -28,7 +28,7 @@ public sealed class HoxEManager : AutoInstantiateSingletonHox<HoxEManager>
         numPaused++;
     }
 
-    /// <summary>Withdraws one request. The count is not clamped, so pair each call with a <see cref="Pause"/>.</summary>
+    /// <summary>Withdraws one request. The count is not clamped, so pair it with a <see cref="Pause"/>.</summary>
     public void UnPause()
     {
         numPaused--;

@@ -1,6 +1,6 @@
 namespace HoxExtension.StateMachines;
 
-/// <summary>One state of a <see cref="StateMachine{T}"/>. This base does nothing, and serves as a placeholder.</summary>
+/// <summary>One state of a <see cref="StateMachine{T}"/>. This base is the idle placeholder.</summary>
 public class BaseState<T>
 {
     public T Owner => stateMachine.Owner;

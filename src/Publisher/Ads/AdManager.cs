@@ -4,7 +4,7 @@ using HoxExtension;
 
 namespace API.Ads;
 
-/// <summary>The game's only way to ads. It holds the pacing that the four formats share; each has its own class.</summary>
+/// <summary>The game's only way to ads. It holds the pacing that the four formats share.</summary>
 public sealed class AdManager : Singleton<AdManager>
 {
     /// <summary>Test mode: no ads at all, and every reward is granted at once.</summary>

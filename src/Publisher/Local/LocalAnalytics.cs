@@ -3,7 +3,7 @@ using API.Sdk;
 
 namespace API.Local;
 
-/// <summary>Analytics that stay on this machine. Each spell of play begins with a line of the user's properties.</summary>
+/// <summary>Analytics that stay on this machine. Each spell of play begins with the user's properties.</summary>
 internal sealed class LocalAnalytics(EventJournal? journal) : IAnalyticsService, IDisposable
 {
     private readonly Dictionary<string, EventParameter> userProperties = [];

@@ -4,7 +4,7 @@ using Spirehop.Engine.Hosting;
 
 namespace API.Local;
 
-/// <summary>The publisher's outside services as we provide them ourselves: no account, and no need of a network.</summary>
+/// <summary>The publisher's outside services as we provide them ourselves, with no account and no network.</summary>
 public static class LocalServices
 {
     private const string ShippedRemoteValues = "remote-config.json";

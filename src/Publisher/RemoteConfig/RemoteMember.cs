@@ -12,7 +12,8 @@ internal sealed record RemoteMember(string Key, Type Type, Func<object?> Get, Ac
     {
         foreach (var (field, key) in Marked(target.GetType().GetFields(flag)))
         {
-            yield return new(key, field.FieldType, () => field.GetValue(target), value => field.SetValue(target, value));
+            yield return new(
+                key, field.FieldType, () => field.GetValue(target), value => field.SetValue(target, value));
         }
 
         foreach (var (property, key) in Marked(target.GetType().GetProperties(flag)))

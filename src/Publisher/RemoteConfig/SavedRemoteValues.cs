@@ -4,7 +4,7 @@ using Spirehop.Engine.Storage;
 
 namespace API.RemoteConfig;
 
-/// <summary>The copies of remote values that the next run starts with: one for each type that a value reads as.</summary>
+/// <summary>The remote values that the next run starts with: one for each type that a value reads as.</summary>
 internal static class SavedRemoteValues
 {
     private const string TextSuffix = "_remote_string";

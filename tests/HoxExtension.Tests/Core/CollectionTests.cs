@@ -58,7 +58,7 @@ public sealed class CollectionTests : IDisposable
 
         var picks = Enumerable.Range(0, 2000).Select(_ => randomer.GetRandomItem()).ToList();
 
-        Assert.All(shares, (share, item) => Assert.Equal(share, picks.Count(pick => pick == item) / 2000.0, share / 10));
+        Assert.All(shares, (share, item) => Assert.Equal(share, picks.Count(item.Equals) / 2000.0, share / 10));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using API.Sdk;
 
 namespace Spirehop.Testing;
 
-/// <summary>One full-screen format of a <see cref="ScriptedAdService"/>. It answers each call in the next frame.</summary>
+/// <summary>One full-screen format of a <see cref="ScriptedAdService"/>. It answers in the next frame.</summary>
 public sealed class ScriptedAds(string format, bool givesReward = false) : IFullScreenAds
 {
     public const double Revenue = 0.25;

@@ -2,7 +2,7 @@ using API.Sdk;
 
 namespace Spirehop.Testing;
 
-/// <summary>The banner of a <see cref="ScriptedAdService"/>. It always loads, draws nothing and earns nothing.</summary>
+/// <summary>The banner of a <see cref="ScriptedAdService"/>. It never fails, and draws and earns nothing.</summary>
 public sealed class ScriptedBanner : IBannerAds
 {
     public event Action<AdInfo>? Loaded { add { } remove { } }

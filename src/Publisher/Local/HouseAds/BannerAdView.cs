@@ -10,6 +10,9 @@ public sealed class BannerAdView : Component
     [Authored] public Image Background;
     [Authored] private RectTransform strip;
 
-    public void Place(BannerPosition position) =>
-        strip.AnchorMin = strip.AnchorMax = strip.Pivot = new Vector2(0.5f, position == BannerPosition.TopCenter ? 1 : 0);
+    public void Place(BannerPosition position)
+    {
+        var edge = new Vector2(0.5f, position == BannerPosition.TopCenter ? 1 : 0);
+        strip.AnchorMin = strip.AnchorMax = strip.Pivot = edge;
+    }
 }
