@@ -79,7 +79,7 @@ public sealed class LibraryScreenTests : IDisposable
     [Fact]
     public void Tabs_display_their_item_once_for_each_change_of_tab()
     {
-        world.Content.Add("Tab", """
+        world.Content.Add("/Tab", """
             RectTransform: { size: 100 }
             Image:
             Text:

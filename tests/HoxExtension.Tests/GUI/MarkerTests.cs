@@ -14,7 +14,7 @@ public sealed class MarkerTests : IDisposable
         // A metre at the target's distance is 72 units of the canvas, and 36 pixels.
         world.Host.DisplaySize = new Vector2(640, 360);
         world.Spawn("{ at: [0, 0, -5], Camera: { fieldOfView: 90 } }");
-        world.Content.Add("Marker", "{ RectTransform: {}, TransformFollowerUI: {} }");
+        world.Content.Add("/Marker", "{ RectTransform: {}, TransformFollowerUI: {} }");
         layer = world.SpawnCanvas("""
             - name: Layer
               RectTransform: { anchor: stretch }

@@ -21,7 +21,7 @@ public sealed class RatingTests : IDisposable
     [InlineData(4, 1)]
     public void The_first_star_chosen_is_the_answer_and_a_good_one_opens_the_store(int stars, int links)
     {
-        world.Content.Add(StorePageSettings.Path, "{ type: StorePageSettings, host: 'https://store.example' }");
+        world.Content.Add("/" + StorePageSettings.Path, "{ type: StorePageSettings, host: 'https://store.example' }");
         Time.Scale = 0;
         Ask();
 

@@ -89,7 +89,7 @@ public sealed class ScrollingTests : IDisposable
     [Fact]
     public void Thousands_of_levels_snake_through_a_handful_of_rows()
     {
-        world.Content.Add("LevelRow", """
+        world.Content.Add("/LevelRow", """
             RectTransform: { size: [500, 100] }
             Row:
             SelectLevelItemRow: { selectLevelItemParent: . }

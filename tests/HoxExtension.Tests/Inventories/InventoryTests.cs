@@ -13,8 +13,8 @@ public sealed class InventoryTests : IDisposable
 
     public InventoryTests()
     {
-        world.Content.Add("Hearts", "{ type: LimitedInventory, id: heart, defaultQuantity: 5, maxQuantity: 5, timeRefill: 600 }");
-        world.Content.Add("Gems", "{ type: InventoryData, id: gem, defaultQuantity: 10 }");
+        world.Content.Add("/Hearts", "{ type: LimitedInventory, id: heart, defaultQuantity: 5, maxQuantity: 5, timeRefill: 600 }");
+        world.Content.Add("/Gems", "{ type: InventoryData, id: gem, defaultQuantity: 10 }");
     }
 
     private static LimitedInventory Hearts => Resources.Load<LimitedInventory>("Hearts");

@@ -62,7 +62,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_missing_overlay_is_an_error_that_does_not_freeze_the_game()
     {
-        world.Content.Remove("Prefabs/ClickTutorial");
+        world.Content.Remove("/Prefabs/ClickTutorial");
 
         Assert.Contains("Prefabs/ClickTutorial", Assert.Throws<ContentException>(() => PointAt("Shop")).Message);
         Assert.Equal(1, Time.Scale);
