@@ -1,6 +1,6 @@
 namespace Spirehop.Engine.Animation;
 
-/// <summary>The parameters and states of an animator, which each frame enters the first whose conditions hold.</summary>
+/// <summary>An animator's parameters and states. Each frame it enters the first whose conditions hold.</summary>
 public sealed class AnimatorController : Record, ISelfChecking
 {
     /// <summary>The names of the parameters that hold a number, whole or not.</summary>
@@ -35,7 +35,7 @@ public sealed class AnimatorController : Record, ISelfChecking
             return "is there twice";
         }
 
-        var parameters = state.When.Select(condition => condition.Parameter).Append(state.BlendBy).Append(state.SpeedBy);
+        var parameters = state.When.Select(test => test.Parameter).Append(state.BlendBy).Append(state.SpeedBy);
         if (parameters.FirstOrDefault(name => name is not null && IndexOf(name) < 0) is { } parameter)
         {
             return $"uses the unknown parameter '{parameter}'";

@@ -28,7 +28,7 @@ internal sealed class Rig
 
     public static int Slot(int joint, Channel channel) => (joint * ChannelCount) + (int)channel;
 
-    /// <summary>Keeps the pose on show as the one to fade from, so a fade may interrupt another without a jolt.</summary>
+    /// <summary>Keeps the pose on show as the one to fade from, so that one fade may interrupt another.</summary>
     public void HoldPose() => shown.CopyTo(held, 0);
 
     /// <summary>Poses the joints <paramref name="fade"/> of the way from the held pose to that of a state.</summary>

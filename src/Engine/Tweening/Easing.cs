@@ -3,7 +3,7 @@ namespace Spirehop.Engine.Tweening;
 /// <summary>The shapes of the eases.</summary>
 public static class Easing
 {
-    /// <summary>The progress at a share of the time. It runs from 0 to 1, and some eases overshoot on the way.</summary>
+    /// <summary>The progress at a share of the time. It runs from 0 to 1, and some eases overshoot.</summary>
     public static float Evaluate(this Ease ease, float time)
     {
         // The ends are exact, so that a tween comes to rest on the very value it was given.

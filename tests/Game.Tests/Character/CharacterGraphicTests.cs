@@ -1,7 +1,9 @@
 using HoxExtension;
 using Spirehop.Engine.Animation;
 using Spirehop.Engine.Graphics;
+using Spirehop.Game.Character;
 using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Datas.Shop;
 
 namespace Spirehop.Game.Tests.Character;
 
@@ -71,7 +73,8 @@ public sealed class CharacterGraphicTests : IDisposable
 
         Assert.Same(model, graphic.Character);
         Assert.Equal((null, "Ground"), (model.Vehicle, Animator.StateName));
-        Assert.All(model.SceneObject.GetAllInChildren<Transform>(), part => Assert.NotEqual(Layer.Preview, part.SceneObject.Layer));
+        Assert.DoesNotContain(
+            model.SceneObject.GetAllInChildren<Transform>(), part => part.SceneObject.Layer == Layer.Preview);
     }
 
     [Theory]

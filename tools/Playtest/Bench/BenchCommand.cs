@@ -9,6 +9,7 @@ internal sealed class BenchCommand : Command
     [
         CastBench.Measure,
         CrowdBench.Measure,
+        AnimationBench.Measure,
     ];
 
     public BenchCommand()

@@ -18,6 +18,9 @@ public sealed class Portrait : Sprite
     /// <summary>How the model is turned before an eye that looks along +Z.</summary>
     [Authored] public Quaternion Turn { get; init; } = Rotations.Yaw(180);
 
+    /// <summary>Ends the model in a half circle, like a bust, where the frame would else cut it off.</summary>
+    [Authored] public bool RoundFoot { get; init; }
+
     [Authored] public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>The width of the line round the model, in the sprite's units.</summary>
@@ -32,6 +35,11 @@ public sealed class Portrait : Sprite
         {
             var tint = renderer.Tint * (renderer.SharedMaterial?.Color ?? Color.White);
             canvas.Draw(renderer.Mesh.Model.Within(MeshTolerance), renderer.Transform.LocalToWorld * toView, tint);
+        }
+
+        if (RoundFoot)
+        {
+            canvas.RoundOffFoot(Outline * scale);
         }
 
         return canvas.Develop(Outline * scale, OutlineColor);

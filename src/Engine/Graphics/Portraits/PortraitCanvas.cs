@@ -10,8 +10,8 @@ internal sealed class PortraitCanvas
     private const int OutlineProbes = 12;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.6f));
-    private static readonly Vector3 Shade = new(0.64f, 0.63f, 0.76f);
-    private static readonly Vector3 Lit = new(1.06f, 1.04f, 1f);
+    private static readonly Vector3 Shade = new(0.74f, 0.72f, 0.84f);
+    private static readonly Vector3 Lit = new(1.12f, 1.1f, 1.04f);
 
     private readonly int width;
     private readonly int height;
@@ -39,12 +39,27 @@ internal sealed class PortraitCanvas
         }
     }
 
+    /// <summary>Wipes the lower corners, leaving a half circle that keeps so many pixels from the frame.</summary>
+    public void RoundOffFoot(float margin)
+    {
+        var middle = new Vector2(width, height) / 2;
+        var radii = middle - new Vector2(margin * Samples);
+        for (var i = height / 2 * width; i < colors.Length; i++)
+        {
+            if (((new Vector2(i % width, i / width) - middle) / radii).LengthSquared() > 1)
+            {
+                colors[i] = Vector4.Zero;
+            }
+        }
+    }
+
     /// <summary>The finished picture, with a line so many pixels wide round all that was drawn.</summary>
     public Bitmap Develop(float outline, Color outlineColor)
     {
+        var reach = outline * Samples;
         var probes = Enumerable.Range(0, outline > 0 ? OutlineProbes : 0)
             .Select(i => MathF.SinCos(MathF.Tau * i / OutlineProbes))
-            .Select(way => (Scalar.RoundToInt(way.Cos * outline * Samples), Scalar.RoundToInt(way.Sin * outline * Samples)))
+            .Select(way => (Scalar.RoundToInt(way.Cos * reach), Scalar.RoundToInt(way.Sin * reach)))
             .ToArray();
         var ink = Pixel.Premultiply(outlineColor);
         var bitmap = new Bitmap(width / Samples, height / Samples);
@@ -64,13 +79,15 @@ internal sealed class PortraitCanvas
         return bitmap;
     }
 
-    private static float Area(Vector3 a, Vector3 b, Vector3 c) => ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) =>
+        ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
 
     private Corner Project(Vertex vertex, Matrix4x4 toView, Color tint)
     {
         var place = Vector3.Transform(vertex.Position, toView) * samplesPerMetre;
         var normal = Vector3.TransformNormal(vertex.Normal, toView).Normalized();
-        var paint = new Vector4((byte)vertex.Paint, (byte)(vertex.Paint >> 8), (byte)(vertex.Paint >> 16), vertex.Paint >> 24) / 255;
+        var bits = vertex.Paint;
+        var paint = new Vector4((byte)bits, (byte)(bits >> 8), (byte)(bits >> 16), bits >> 24) / 255;
         var light = Vector3.Lerp(Shade, Lit, Scalar.Clamp01((Vector3.Dot(normal, ToLight) * 0.85f) + 0.25f));
         var color = paint.AsVector3() * tint.ToVector().AsVector3() * Vector3.Lerp(light, Vector3.One, paint.W);
         return new Corner(new Vector3((width / 2f) + place.X, (height / 2f) - place.Y, place.Z), color);
@@ -105,7 +122,8 @@ internal sealed class PortraitCanvas
         }
     }
 
-    private bool IsCovered(int x, int y) => x >= 0 && x < width && y >= 0 && y < height && colors[(y * width) + x].W > 0;
+    private bool IsCovered(int x, int y) =>
+        x >= 0 && x < width && y >= 0 && y < height && colors[(y * width) + x].W > 0;
 
     private bool IsBesideCovered(int x, int y, (int X, int Y)[] probes)
     {

@@ -1,5 +1,4 @@
 using HoxExtension;
-using Spirehop.Engine.Graphics;
 using Spirehop.Game.Datas.Shop;
 
 namespace Spirehop.Game.Character.Graphics;

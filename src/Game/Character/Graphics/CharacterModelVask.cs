@@ -1,5 +1,4 @@
 using HoxExtension;
-using Spirehop.Engine.Animation;
 using Spirehop.Game.Datas.Shop;
 
 namespace Spirehop.Game.Character.Graphics;

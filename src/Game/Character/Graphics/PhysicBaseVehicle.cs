@@ -2,7 +2,7 @@ using HoxExtension;
 
 namespace Spirehop.Game.Character.Graphics;
 
-/// <summary>A vehicle model that shows its driver's state: the driver writes it, and the moving parts read it.</summary>
+/// <summary>A vehicle model that shows its driver's state: the driver writes it, the moving parts read it.</summary>
 public abstract class PhysicBaseVehicle : RecyclableObject
 {
     public bool IsGrounded { get; set; }

@@ -1,6 +1,6 @@
 namespace HoxExtension.Animation;
 
-/// <summary>One part of a screen's show and hide animation. It runs on real time, also while the game is paused.</summary>
+/// <summary>One part of a screen's show and hide animation. It runs on real time, even in a pause.</summary>
 public abstract class BaseGraphicAnim : Component
 {
     /// <summary>Whether a <see cref="GraphicScale"/> reports its end when it gets there, or as it sets off.</summary>
