@@ -3,6 +3,7 @@ using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Platform;
+using Spirehop.Game.Datas.Configs;
 using Spirehop.Playtest.Bench;
 
 namespace Spirehop.Playtest.Pictures;
@@ -22,6 +23,7 @@ internal sealed class ShotCommand : Command
     private readonly PointOption eye = new("--camera", "Where the camera is. By default all is in view.");
     private readonly PointOption target = new("--look", "What the camera looks at.");
     private readonly Option<float> seconds = new("--seconds") { Description = "How long to let it run first." };
+    private readonly Option<string> theme = new("--theme") { Description = "A theme whose sky and weather to use." };
     private readonly Option<bool> gizmos = new("--gizmos") { Description = "Shows the debug drawing." };
     private readonly Option<bool> timed = new("--time") { Description = "Also prints what a frame of it costs." };
 
@@ -30,7 +32,7 @@ internal sealed class ShotCommand : Command
     {
         Add(paths);
         Add(picture);
-        foreach (var option in new Option[] { size, eye, target, seconds, gizmos, timed })
+        foreach (var option in new Option[] { size, eye, target, seconds, theme, gizmos, timed })
         {
             Add(option);
         }
@@ -53,6 +55,11 @@ internal sealed class ShotCommand : Command
             runtime.LoadScene(path);
         }
 
+        if (options.GetValue(theme) is { } name)
+        {
+            Apply(Resources.Load<ThemeConfigVask>($"/Datas/Themes/{name}"));
+        }
+
         if (options.GetValue(eye) is not null || Camera.Main is null)
         {
             PlaceCamera(options.GetValue(eye), options.GetValue(target));
@@ -67,6 +74,17 @@ internal sealed class ShotCommand : Command
         if (options.GetValue(timed))
         {
             Console.WriteLine(new Figure("frame_ms", FrameTimer.MedianMilliseconds(window, runtime), "ms"));
+        }
+    }
+
+    private static void Apply(ThemeConfigVask theme)
+    {
+        (RenderSettings.Skybox, RenderSettings.AmbientLight) = (theme.SkyboxMaterial, theme.LightColor);
+        RenderSettings.FogColor = theme.FogColor;
+        (RenderSettings.FogStart, RenderSettings.FogEnd) = (theme.startValue, theme.endValue);
+        if (theme.EnvironmentEffectPrefab is { } weather)
+        {
+            Scene.Instantiate(weather);
         }
     }
 

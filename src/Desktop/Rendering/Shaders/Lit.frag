@@ -56,5 +56,6 @@ void main()
     vec3 color = base * light + (gleam * gleam * sun * 0.6 + rim * rim * 0.4) * vFinish.y + edge;
     color = mix(color, base, vFinish.x);
     float haze = clamp(distanceSquared * nearness * fog.x + fog.y, 0.0, 1.0);
+    haze *= mix(1.0, haze * haze, vFinish.x); // what glows shows from farther off
     result = vec4(mix(color, skyColor(ray.y), haze), vColor.a);
 }

@@ -20,7 +20,7 @@ void main()
     halo *= halo;
     color += sunLight * (halo * halo * halo * 0.6 * aboveHaze + clamp((sunward - 0.998) * 4000.0, 0.0, 3.0));
 
-    float density = texture(picture, ray.xz * (0.3 / (abs(ray.y) + 0.22)) + clouds.y).r - clouds.x;
+    float density = texture(picture, ray.xz * (0.62 / (abs(ray.y) + 0.3)) + clouds.y).r - clouds.x;
     vec3 cloud = mix(cloudColor, mix(cloudColor, zenith, 0.22), clamp(density * 6.0 - 0.3, 0.0, 1.0));
     result = vec4(mix(color, cloud, clamp(density * 22.0, 0.0, 0.92) * aboveHaze), 1.0);
 }
