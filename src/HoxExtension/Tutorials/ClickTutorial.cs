@@ -7,9 +7,6 @@ namespace HoxExtension.Tutorials;
 /// <summary>An overlay with a hole over one button and a hand that points at it. A click on the button ends it.</summary>
 public sealed class ClickTutorial : RecyclableObject
 {
-    // The hand reaches in from the lower right, unless the button is within this share of those edges.
-    private const float EdgeShare = 0.2f;
-
     [Authored] private RectTransform root;
     [Authored] private RectTransform mask;
     [Authored] private Animator handAnim;
@@ -68,8 +65,10 @@ public sealed class ClickTutorial : RecyclableObject
     {
         (mask.Pivot, mask.Size) = (button.Pivot, button.Size);
         mask.Position = button.Position;
-        var place = button.Position.AsVector2() / Display.Size;
-        handAnim.Transform.LocalScale = new Vector3(
-            place.X > 1f - EdgeShare ? -1f : 1f, place.Y < EdgeShare ? -1f : 1f, 1f);
+
+        // The hand is drawn pointing up. It reaches out from the screen's middle, so that no edge cuts it off.
+        var outward = button.Position.AsVector2() / Display.Size - new Vector2(0.5f);
+        var roll = MathF.Atan2(-outward.X, outward.Y) * Scalar.ToDegrees;
+        handAnim.Transform.LocalRotation = Rotations.Euler(0f, 0f, roll);
     }
 }

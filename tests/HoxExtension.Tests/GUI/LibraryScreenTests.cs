@@ -44,7 +44,7 @@ public sealed class LibraryScreenTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_connection_error_shows_the_offline_notice_and_it_takes_no_clicks()
+    public void The_offline_notice_waits_before_its_first_check_and_takes_no_clicks()
     {
         var notice = world.Spawn("{ use: /Prefabs/OfflineNotice, with: { page: 'http://check.example' } }")
             .Child<Image>("Notice");
@@ -57,7 +57,7 @@ public sealed class LibraryScreenTests : IDisposable
         Assert.False(world.Mouse.CanReach(notice));
         Assert.Equal(2, world.Web.Requests.Count);
 
-        world.Web.Fail(WebOutcome.ProtocolError);
+        world.Web.Serve("online");
         world.Run(2.2f);
         Assert.False(notice.SceneObject.ActiveSelf);
     }
