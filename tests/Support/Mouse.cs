@@ -4,7 +4,7 @@ using Spirehop.Engine.UI;
 
 namespace Spirehop.Testing;
 
-/// <summary>Works the UI as a player does, through the input device. Each call steps the frames that it takes.</summary>
+/// <summary>Works the UI as a player does, through the input device. Each call steps the world.</summary>
 public sealed class Mouse(TestWorld world)
 {
     private InputDevice Input => world.Input;

@@ -3,7 +3,7 @@ namespace Spirehop.Testing;
 /// <summary>Shortcuts for tests of the UI.</summary>
 public static class UIWorld
 {
-    /// <summary>A scaled overlay canvas with the children that a YAML list describes, one frame after it woke.</summary>
+    /// <summary>A scaled canvas with the children that a YAML list describes, one frame after it woke.</summary>
     public static SceneObject SpawnCanvas(this TestWorld world, string children, int sortOrder = 0)
     {
         var canvas = world.Spawn(

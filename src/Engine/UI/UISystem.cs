@@ -3,7 +3,7 @@ using Spirehop.Engine.Input;
 
 namespace Spirehop.Engine.UI;
 
-/// <summary>The runtime's canvases and world texts. Nothing is drawn, and no text is arranged, until a host asks.</summary>
+/// <summary>The runtime's canvases and world texts. Nothing is drawn or typeset until a host asks.</summary>
 public sealed class UISystem
 {
     // Far more than any screen needs: reaching it means that two groups keep resizing each other.

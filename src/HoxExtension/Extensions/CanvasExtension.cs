@@ -34,6 +34,7 @@ public static class CanvasUIExtension
     }
 
     /// <summary>Where on a canvas, from its middle, a camera sees a point of the world.</summary>
-    public static Vector2 ConvertToCanvasAnchorPos(this Vector3 worldPosition, Camera camera, RectTransform canvasRect) =>
+    public static Vector2 ConvertToCanvasAnchorPos(
+        this Vector3 worldPosition, Camera camera, RectTransform canvasRect) =>
         (camera.WorldToViewportPoint(worldPosition).AsVector2() - new Vector2(0.5f)) * canvasRect.Size;
 }

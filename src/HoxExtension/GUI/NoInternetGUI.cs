@@ -2,7 +2,7 @@ using Spirehop.Engine.Platform;
 
 namespace HoxExtension.GUI;
 
-/// <summary>Keeps asking for a web page, and shows a notice while no server answers. With no page set it is idle.</summary>
+/// <summary>Polls a web page, if one is set, and shows a notice while no server answers.</summary>
 public sealed class NoInternetGUI : Component
 {
     private const float FirstCheckSeconds = 5.5f;

@@ -3,7 +3,7 @@ using Spirehop.Engine.Storage;
 
 namespace HoxExtension.Inventories;
 
-/// <summary>A resource such as lives, which refills by the wall clock up to a cap, also while the game is closed.</summary>
+/// <summary>A resource such as lives, which refills up to a cap, also while the game is closed.</summary>
 public class LimitedInventory : InventoryData, ISelfChecking
 {
     private const string TIME_START_COUNT_DOWN_KEY = "TIME_START_COUNT_DOWN_KEY";

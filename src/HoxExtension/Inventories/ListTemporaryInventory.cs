@@ -10,7 +10,7 @@ public sealed class ListTemporaryInventory
 
     public void AddQuantity() => Temporaries.ForEach(entry => entry.AddQuantity());
 
-    /// <summary>Takes the entries that can be paid and skips the others: ask <see cref="HasEnoughQuantities"/> first.</summary>
+    /// <summary>Skips the entries that cannot be paid: ask <see cref="HasEnoughQuantities"/> first.</summary>
     public void SubtractQuantity() => Temporaries.ForEach(entry => entry.SubtractQuantity());
 
     public InventoryData? GetNotEnoughInventory() => Temporaries.Find(entry => !entry.HasEnoughQuantity)?.Data;

@@ -17,7 +17,8 @@ public sealed class SelectLevelItemRow : RecyclingRow<ListSelectLevelItemData>
     public override void Show(ListSelectLevelItemData item, int index)
     {
         base.Show(item, index);
-        foreach (var (view, level) in selectLevelItemParent.SceneObject.GetAllInChildren<SelectLevelItem>().Zip(item.datas))
+        var views = selectLevelItemParent.SceneObject.GetAllInChildren<SelectLevelItem>();
+        foreach (var (view, level) in views.Zip(item.datas))
         {
             view.SetUp(level);
         }

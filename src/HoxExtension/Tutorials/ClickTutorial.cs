@@ -4,7 +4,7 @@ using Spirehop.Engine.UI;
 
 namespace HoxExtension.Tutorials;
 
-/// <summary>An overlay with a hole over one button and a hand that points at it. A click on the button ends it.</summary>
+/// <summary>An overlay with a hole over one button, and a hand that points at it until it is clicked.</summary>
 public sealed class ClickTutorial : RecyclableObject
 {
     [Authored] private RectTransform root;

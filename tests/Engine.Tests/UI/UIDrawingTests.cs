@@ -35,7 +35,7 @@ public sealed class UIDrawingTests : IDisposable
     [Fact]
     public void A_billboard_faces_the_eye_and_a_long_text_keeps_to_its_width()
     {
-        world.Spawn("{ at: [10, 0, 0], WorldText: { value: A very long name, size: 1, maxWidth: 2, billboard: true } }");
+        world.Spawn("{ at: [10, 0, 0], WorldText: { value: A long name, size: 1, maxWidth: 2, billboard: true } }");
         world.Spawn("{ at: [-20, 0, 0], WorldText: { value: Behind the eye } }");
 
         world.Runtime.UI.DrawWorld(list, world.Spawn("turn: 90").Transform);

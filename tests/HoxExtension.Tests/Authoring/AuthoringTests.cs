@@ -15,7 +15,8 @@ public sealed class AuthoringTests : IDisposable
     public void A_sheet_is_fetched_by_an_escaped_address_and_read_by_its_keys()
     {
         using var server = new LoopbackServer("""
-            { "range": "A1:C9", "values": [[], ["speed"], [" speed ", " 8 "], ["speed", "9", " 10"], ["speed", "1", "2"]] }
+            { "range": "A1:C9",
+              "values": [[], ["speed"], [" speed ", " 8 "], ["speed", "9", " 10"], ["speed", "1", "2"]] }
             """);
 
         var sheet = Read(server.Address);

@@ -53,7 +53,7 @@ public sealed class MarkerTests : IDisposable
     public void A_marker_that_lost_its_target_parks_unless_it_marks_a_fixed_point(bool isFixed, float x, float y)
     {
         var template = Resources.Load<TransformFollowerUI>(world.Content.Add(
-            $"{{ RectTransform: {{}}, TransformFollowerUI: {{ notFollowByTransform: {(isFixed ? "true" : "false")} }} }}"));
+            $"RectTransform:\nTransformFollowerUI: {{ notFollowByTransform: {(isFixed ? "true" : "false")} }}"));
         var target = world.Spawn("at: [1, 0, 0]");
         var marker = TransformFollowerManager.Ins.SpawnControlPositionUI(template, target.Transform);
 

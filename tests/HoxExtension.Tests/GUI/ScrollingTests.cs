@@ -17,7 +17,8 @@ public sealed class ScrollingTests : IDisposable
     [InlineData(-140, 1, 1)]
     [InlineData(-200, 1, 2)]
     [InlineData(-620, 0.2f, 3)]
-    public void A_short_fast_swipe_turns_a_page_and_any_other_drag_settles_on_the_nearest(float by, float seconds, int page)
+    public void A_short_fast_swipe_turns_a_page_and_any_other_drag_settles_on_the_nearest(
+        float by, float seconds, int page)
     {
         var screen = SpawnPages();
         Time.Scale = 0;
@@ -62,7 +63,8 @@ public sealed class ScrollingTests : IDisposable
 
     [Theory]
     [InlineData("NestedChildScrollRect", "Text: {}")]
-    [InlineData("ScrollView", "EventTrigger: {}, PropogateDrag: { horizontalScrollView: Inner, verticalScrollView: Outer }")]
+    [InlineData(
+        "ScrollView", "EventTrigger: {}, PropogateDrag: { horizontalScrollView: Inner, verticalScrollView: Outer }")]
     public void A_drag_on_a_sideways_list_in_an_upright_one_moves_the_one_whose_way_it_goes(string view, string extra)
     {
         var screen = world.SpawnCanvas($$"""

@@ -13,7 +13,8 @@ public sealed class InventoryTests : IDisposable
 
     public InventoryTests()
     {
-        world.Content.Add("/Hearts", "{ type: LimitedInventory, id: heart, defaultQuantity: 5, maxQuantity: 5, timeRefill: 600 }");
+        world.Content.Add(
+            "/Hearts", "{ type: LimitedInventory, id: heart, defaultQuantity: 5, maxQuantity: 5, timeRefill: 600 }");
         world.Content.Add("/Gems", "{ type: InventoryData, id: gem, defaultQuantity: 10 }");
     }
 
@@ -97,7 +98,8 @@ public sealed class InventoryTests : IDisposable
               RectTransform:
               Text:
               Button:
-              LimitedInventoryBar: { inventoryData: /Hearts, getButton: ., quantityText: ., plusIcon: Plus, heartTimer: Time }
+              LimitedInventoryBar:
+                { inventoryData: /Hearts, getButton: ., quantityText: ., plusIcon: Plus, heartTimer: Time }
               children: [{ name: Plus }, { name: Time, RectTransform: {}, Text: {}, Timer: { type: minute } }]
             """);
         var (count, time) = (screen.Child<Text>("Bar"), screen.Child<Text>("Bar/Time"));

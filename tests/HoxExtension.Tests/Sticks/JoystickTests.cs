@@ -112,7 +112,8 @@ public sealed class JoystickTests : IDisposable
     [Fact]
     public void A_stick_outside_a_canvas_says_so()
     {
-        var errors = world.TakeErrors(() => world.Spawn("{ RectTransform: {}, Joystick: { background: ., handle: . } }"));
+        var errors = world.TakeErrors(
+            () => world.Spawn("{ RectTransform: {}, Joystick: { background: ., handle: . } }"));
 
         Assert.Equal(["The Joystick is not placed inside a canvas"], errors);
     }

@@ -15,7 +15,7 @@ public abstract class LayoutGroup : UIComponent
     [Authored]
     public Anchor Align { get; init; }
 
-    /// <summary>Whether the rectangle grows and shrinks with its children, as the content of a scroll view must.</summary>
+    /// <summary>Whether the rectangle grows and shrinks with its children, as a scroll view's content must.</summary>
     [Authored]
     public bool Fit { get; init; }
 

@@ -3,7 +3,7 @@ using Spirehop.Engine.Input;
 
 namespace Spirehop.Engine.UI;
 
-/// <summary>Turns the pointer into events. Each goes to the nearest handler on or above the graphic that is hit.</summary>
+/// <summary>Turns the pointer into events, each for the nearest handler on or above the graphic hit.</summary>
 public sealed class EventSystem
 {
     private const float DragThresholdPixels = 6f;

@@ -16,5 +16,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Size);
 
-    private static float[] ReadNumbers(ContentNode node) => node.AsNumbers(node is ListNode list ? list.Items.Count : 1);
+    private static float[] ReadNumbers(ContentNode node) =>
+        node.AsNumbers(node is ListNode list ? list.Items.Count : 1);
 }

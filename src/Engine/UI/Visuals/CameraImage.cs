@@ -12,5 +12,6 @@ public sealed class CameraImage : Graphic
     public override string? FindProblem() =>
         Camera.PictureSize is null ? "needs a camera with a picture size" : base.FindProblem();
 
-    internal override void Draw(DrawList list, Color tint) => list.Texture(Camera, Fitted(Camera.PixelSize), Color * tint);
+    internal override void Draw(DrawList list, Color tint) =>
+        list.Texture(Camera, Fitted(Camera.PixelSize), Color * tint);
 }

@@ -36,7 +36,7 @@ public sealed class Text : Graphic
 
     internal bool ShowsCaret { get; set; }
 
-    /// <summary>Sets the value without allocating while it stays the same: for a text that is written every frame.</summary>
+    /// <summary>Sets the value without allocating while it stays the same: for a text set every frame.</summary>
     public void Show(ReadOnlySpan<char> value)
     {
         if (!value.SequenceEqual(Value))

@@ -2,7 +2,7 @@ using Spirehop.Engine.UI;
 
 namespace HoxExtension.GUI;
 
-/// <summary>Sends the drags of the event trigger on its object to one of two views, by the way that they begin.</summary>
+/// <summary>Sends the drags of its object's event trigger to one of two views, by how they begin.</summary>
 public sealed class PropogateDrag : Component
 {
     [Authored] private ScrollView? horizontalScrollView;
