@@ -1,5 +1,6 @@
 using SCharacter;
 using Spirehop.Engine.Physics;
+using Spirehop.Game.Character.Vehicles;
 
 namespace Spirehop.Game.Map.Zones;
 
@@ -19,6 +20,15 @@ public sealed class EnvironmentForceVask : Component, ITriggerStay
         }
 
         var push = Transform.Forward * constForce * Time.FixedDelta;
+        if (other.SceneObject.Get<PhysicBaseController>() is { } vehicle)
+        {
+            vehicle.AddEnvForce(push);
+            if (removePlayerGravity)
+            {
+                vehicle.RemoveGravity();
+            }
+        }
+
         if (other.SceneObject.Get<SimpleCharacterControllerVask>() is { } mover)
         {
             mover.AddEnvForce(push);

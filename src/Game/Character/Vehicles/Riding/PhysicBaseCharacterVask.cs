@@ -257,8 +257,13 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
 
         physicController.Check();
         physicController.IsFlying = IsFlying;
-        physicController.standingGround?.SceneObject.Get<IStandGround>()?.OnPlayerStanding(this);
         physicController.MaxSpeed = MaxSpeed;
+
+        // A spring that has just launched the rider must not go off a second time.
+        if (!physicController.IsJumping)
+        {
+            physicController.standingGround?.SceneObject.Get<IStandGround>()?.OnPlayerStanding(this);
+        }
     }
 
     private void ReadActions()

@@ -1,0 +1,87 @@
+using Spirehop.Game.Character;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.Character.Vehicles;
+using Spirehop.Game.Managers;
+
+namespace Spirehop.Game.Tests.Vehicles;
+
+public sealed class VehicleModelTests
+{
+    [Theory]
+    [InlineData(ControllerType.Skate, 1500)]
+    [InlineData(ControllerType.Bike, 1000)]
+    public void The_rider_takes_each_vehicle_of_its_own_list_and_the_wheels_roll_forward(ControllerType type, float rate)
+    {
+        using var track = new Track(type);
+        var (boards, bikes) = (DataManagerVask.Ins.Boards!, DataManagerVask.Ins.Bikes!);
+        var (own, other) = type == ControllerType.Skate ? (boards, bikes) : (bikes, boards);
+        track.RideTo(0, 12);
+
+        Assert.All(own.Datas, vehicle =>
+        {
+            own.Use(vehicle);
+            other.Use(other.Datas[1]);
+            track.Step(2);
+
+            Assert.StartsWith(vehicle.Name, track.Rider.Graphic.physicVehicle!.SceneObject.Name);
+            Assert.Equal(rate, TurnRate<BikeWheelVask>(track), 5f);
+        });
+    }
+
+    [Fact]
+    public void The_crank_rests_without_input_and_turns_twice_as_fast_in_a_boost()
+    {
+        using var track = new Track(ControllerType.Bike);
+        Assert.Equal(0, TurnRate<BikePedalVask>(track), 1f);
+
+        track.RideTo(0, 5);
+        Assert.Equal(450, TurnRate<BikePedalVask>(track), 1f);
+
+        track.Rider.BoostMaxSpeed();
+        track.Step(2);
+        Assert.Equal(900, TurnRate<BikePedalVask>(track), 1f);
+    }
+
+    [Fact]
+    public void In_a_right_turn_the_fork_points_right_and_the_figure_leans_in_until_a_death_slews_the_fork()
+    {
+        using var track = new Track(ControllerType.Bike);
+        var fork = track.Rider.Graphic.physicVehicle!.SceneObject.GetInChildren<BikeRotatorVask>()!.Transform;
+        track.RideTo(0, 10);
+
+        track.Stick = Vector2.UnitX;
+        track.Run(0.2f);
+        Assert.InRange(fork.LocalEulerAngles.Y, 5, 22);
+        Assert.InRange(Vector3.Dot(track.Rider.Graphic.Transform.Up, track.Rider.Transform.Right), 0.15f, 0.6f);
+
+        track.Rider.Die(canRevive: true);
+        track.Run(1);
+        Assert.Equal(60, fork.LocalEulerAngles.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_skater_who_lets_go_brakes_until_the_board_stands()
+    {
+        using var track = new Track(ControllerType.Skate);
+        var animator = track.Rider.Graphic.Character.Animator;
+        track.RideTo(0, 10);
+        Assert.Equal(AnimationState.Base, animator.CurrentState);
+
+        track.Stick = Vector2.Zero;
+        track.Run(1);
+        Assert.Equal(AnimationState.Brake, animator.CurrentState);
+
+        track.Run(0.5f);
+        Assert.Equal(AnimationState.Base, animator.CurrentState);
+    }
+
+    /// <summary>Degrees a second about the axle; positive rolls forward.</summary>
+    private static float TurnRate<T>(Track track)
+        where T : Component
+    {
+        var part = track.Rider.SceneObject.GetInChildren<T>()!.Transform;
+        var before = part.LocalRotation.Rotate(Vectors.Up);
+        track.Step();
+        return Vectors.SignedAngle(before, part.LocalRotation.Rotate(Vectors.Up), Vectors.Right) / Time.Delta;
+    }
+}
