@@ -72,7 +72,7 @@ public sealed class RidingTests
     [Theory]
     [InlineData(false, false, 2)]
     [InlineData(false, true, 3.75f)]
-    [InlineData(true, false, 7.3f)]
+    [InlineData(true, false, 7.7f)]
     public void A_second_press_adds_to_a_jump_only_with_the_booster(bool doubleJump, bool highJump, float height)
     {
         using var track = new Track(ControllerType.Bike);
