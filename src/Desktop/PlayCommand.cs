@@ -5,6 +5,7 @@ using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Platform;
 using Spirehop.Engine.Storage;
+using Spirehop.Game;
 
 namespace Spirehop.Desktop;
 
@@ -54,7 +55,7 @@ internal sealed class PlayCommand : RootCommand
         LocalServices.Install(host, folder, options.GetValue(remoteConfig));
 
         using var runtime = new Runtime(host);
-        runtime.LoadScene("/Scenes/Sampler");
+        GameLauncher.Launch(runtime);
 
         using var stop = new StopSignals();
         var pacer = new FramePacer();

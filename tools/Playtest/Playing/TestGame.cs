@@ -1,4 +1,12 @@
+using API;
 using API.Local;
+using HoxExtension.GUI;
+using Spirehop.Engine.Hosting;
+using Spirehop.Game;
+using Spirehop.Game.Character;
+using Spirehop.Game.Character.Human;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Managers;
 using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Playing;
