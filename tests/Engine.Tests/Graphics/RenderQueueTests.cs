@@ -1,0 +1,122 @@
+using Spirehop.Engine.Graphics;
+
+namespace Spirehop.Tests.Engine.Graphics;
+
+public sealed class RenderQueueTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly RenderQueue queue = new();
+    private readonly Camera camera;
+
+    public RenderQueueTests() => camera = world.Spawn<Camera>();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Only_what_the_camera_sees_is_drawn_and_equal_meshes_go_together()
+    {
+        Box(at: "0, 0, 10");
+        var second = Box(at: "1, 0, 10");
+        var behind = Box(at: "0, 0, -10");
+        Box(at: "50, 0, 10");
+        Box(at: "0, 0, 10").SceneObject.Layer = Layer.Preview;
+        Assert.Equal(2, Assert.Single(Look().Solids).Instances.Count);
+
+        second.SceneObject.SetActive(false);
+        behind.Transform.Position = new Vector3(2, 0, 10);
+
+        Assert.Equal([0f, 2f], Look().Solids[0].Instances.Select(instance => instance.Origin.X).Order());
+    }
+
+    [Fact]
+    public void Solids_go_near_first_and_see_through_things_far_first()
+    {
+        Box(at: "0, 0, 20", size: 2);
+        Box(at: "0, 0, 10", size: 3);
+        Box(at: "0, 0, 11").Material.Color = Color.White.WithAlpha(0.5f);
+        Box(at: "0, 0, 21").Tint = Color.White.WithAlpha(0.5f);
+        Box(at: "0, 0, 12").Material.SetColor("_BaseColor", Color.Clear);
+
+        Assert.Equal([10f, 20f], Look().Solids.Select(batch => batch.Instances[0].Origin.Z));
+        Assert.Equal([21f, 11f], Look().Translucents.Select(batch => batch.Instances[0].Origin.Z));
+    }
+
+    [Fact]
+    public void Detail_falls_with_distance_and_rises_with_the_bias()
+    {
+        var ball = world.Spawn("{ at: [0, 0, 5], MeshRenderer: { mesh: { sphere: 1 } } }");
+        int Corners(float bias) => Look(bias).Solids[0].Geometry.Indices.Length;
+        var near = Corners(bias: 1);
+
+        ball.Transform.Position = new Vector3(0, 0, 60);
+
+        Assert.True(Corners(bias: 1) < near / 4);
+        Assert.True(Corners(bias: 4) > Corners(bias: 1));
+    }
+
+    [Fact]
+    public void Changing_a_renderers_own_material_leaves_the_shared_one_alone()
+    {
+        var shared = new Material { Color = Color.Blue };
+        var (first, second) = (Box(at: "0, 0, 10"), Box(at: "0, 0, 10"));
+        first.SharedMaterial = second.SharedMaterial = shared;
+
+        first.Material.Color = Color.Red;
+        Assert.Equal([Color.Red, Color.Blue], Look().Solids[0].Instances.Select(instance => instance.Color));
+
+        first.Material = shared;
+        Assert.All(Look().Solids[0].Instances, instance => Assert.Equal(Color.Blue, instance.Color));
+    }
+
+    [Fact]
+    public void A_blob_shadow_lies_on_the_ground_straight_below_and_nowhere_over_a_gap()
+    {
+        world.Spawn("{ at: [0, -3, 10], layer: Ground, BoxCollider: { size: 2 } }");
+        var jumper = world.Spawn("{ at: [0.5, 1, 10], BlobShadow: }");
+        var shadow = Assert.Single(Look().StampsOf(Stamp.Shadow));
+        Assert.True(Vector3.Distance(new Vector3(0.5f, -2, 10), shadow.Origin.AsVector3()) < 0.05f);
+
+        jumper.Transform.Position += Vectors.Right * 2;
+
+        Assert.Empty(Look().StampsOf(Stamp.Shadow));
+    }
+
+    [Fact]
+    public void A_burst_comes_where_the_effect_was_put_and_dies_away()
+    {
+        var effect = world.Spawn("ParticleSystem: { burst: 12, lifetime: 0.5 }");
+        effect.Transform.Position = new Vector3(0, 0, 10);
+
+        world.Step();
+        Assert.Equal(12, Look().StampsOf(Stamp.Disc).Count(speck => speck.Origin.Z == 10));
+        Assert.False(effect.Require<ParticleSystem>().IsPlaying);
+
+        world.Run(0.6f);
+        Assert.Empty(Look().StampsOf(Stamp.Disc));
+    }
+
+    [Fact]
+    public void Weather_keeps_its_rate_follows_the_camera_and_outlives_a_stop()
+    {
+        var snow = world.Spawn("ParticleSystem: { rate: 100, lifetime: 5, area: 20, aroundCamera: true }")
+            .Require<ParticleSystem>();
+        world.Run(2);
+
+        snow.Stop();
+        camera.Transform.Position = new Vector3(900, 0, 0);
+        world.Run(1);
+
+        Assert.InRange(snow.ParticleCount, 199, 201);
+        Assert.NotEmpty(Look().StampsOf(Stamp.Disc));
+    }
+
+    private MeshRenderer Box(string at, int size = 1) =>
+        world.Spawn($"{{ at: [{at}], MeshRenderer: {{ mesh: {{ box: {size} }} }} }}").Require<MeshRenderer>();
+
+    private RenderQueue Look(float lodBias = 1)
+    {
+        queue.Begin(camera.View, lodBias);
+        world.Runtime.Graphics.Collect(queue);
+        return queue;
+    }
+}

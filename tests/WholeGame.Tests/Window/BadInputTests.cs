@@ -1,0 +1,84 @@
+using Spirehop.Engine.Storage;
+
+namespace Spirehop.Tests.WholeGame.Window;
+
+public sealed class BadInputTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size big", "WxH")]
+    [InlineData("--size 0x720", "WxH")]
+    public void A_wrong_option_is_named(string arguments, string complaint) =>
+        AssertRefusal(new RunningProgram(null, arguments.Split(' ')), complaint);
+
+    [Fact]
+    public void Help_needs_no_display()
+    {
+        using var program = new RunningProgram(null, ["--help"]);
+
+        var (exitCode, output, _) = program.WaitForExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("--data-dir", output);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named()
+    {
+        File.WriteAllText(folder["file"], "");
+
+        AssertRefusal(new RunningProgram(null, ["--data-dir", folder["file/data"]]), folder["file/data"]);
+    }
+
+    [Fact]
+    public void A_second_copy_leaves_the_first_ones_folder_alone()
+    {
+        using var first = SaveFolder.Open(folder.Path, Assert.Fail);
+
+        AssertRefusal(new RunningProgram(null, ["--data-dir", folder.Path]), folder.Path);
+    }
+
+    [WindowFact]
+    public void A_missing_or_dead_display_is_no_crash()
+    {
+        AssertRefusal(new RunningProgram(null, ["--data-dir", folder.Path]), "no display");
+        AssertRefusal(new RunningProgram(":4999", ["--data-dir", folder.Path]), "no display");
+    }
+
+    [WindowFact]
+    public void Broken_content_is_named_with_its_line()
+    {
+        using var display = new VirtualDisplay();
+        CopyFiles(AppContext.BaseDirectory, folder.Path);
+        CopyFiles(ContentFolder.Locate().Root, folder["content"]);
+        File.WriteAllText(folder["content/Scenes/Main.yaml"], "name: Main\nNoSuchThing: {}");
+
+        AssertRefusal(new RunningProgram(display.Name, ["--data-dir", folder["data"]], folder.Path), "Main.yaml:2");
+    }
+
+    private static void AssertRefusal(RunningProgram program, string complaint)
+    {
+        using (program)
+        {
+            var (exitCode, _, errors) = program.WaitForExit();
+
+            Assert.InRange(exitCode, 1, 2);
+            Assert.Contains(complaint, Assert.Single(errors.Trim().Split('\n')));
+        }
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+}
