@@ -1,6 +1,6 @@
 using Spirehop.Engine.Graphics;
 
-namespace Spirehop.Tests.Engine.Graphics;
+namespace Spirehop.Engine.Tests.Graphics;
 
 public sealed class MeshTests : IDisposable
 {
