@@ -116,6 +116,18 @@ public sealed class RidingTests
         Assert.Equal(0, track.Position.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData("BoostRing", 8)]
+    [InlineData("BoostPad, with: { boost: 3 }", 3)]
+    public void A_ring_boosts_to_the_full_and_a_weak_pad_by_its_amount(string prop, float boost)
+    {
+        using var track = new Track(ControllerType.Skate, $"{{ at: [0, 0, 8], use: /Props/Riding/{prop} }}");
+
+        track.RideTo(0, 12);
+
+        Assert.Equal(boost, track.Rider.boostSpeed);
+    }
+
     [Fact]
     public void Boosts_add_up_to_their_limit_and_fade_a_while_after_the_last()
     {

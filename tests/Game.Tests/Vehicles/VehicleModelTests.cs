@@ -43,10 +43,10 @@ public sealed class VehicleModelTests
     }
 
     [Fact]
-    public void In_a_right_turn_the_fork_points_right_and_the_figure_leans_in_until_a_death_slews_the_fork()
+    public void Fork_and_figure_lean_into_a_turn_until_a_death_topples_the_bike()
     {
         using var track = new Track(ControllerType.Bike);
-        var fork = track.Rider.Graphic.physicVehicle!.SceneObject.GetInChildren<BikeRotatorVask>()!.Transform;
+        var fork = track.Rider.Graphic.physicVehicle!.Transform.Find("Topple/BikeFrame/Rake/Fork")!;
         track.RideTo(0, 10);
 
         track.Stick = Vector2.UnitX;
@@ -56,7 +56,19 @@ public sealed class VehicleModelTests
 
         track.Rider.Die(canRevive: true);
         track.Run(1);
-        Assert.Equal(60, fork.LocalEulerAngles.Y, 0.5f);
+        Assert.InRange(Vectors.Angle(Vectors.Up, fork.Up), 75, 85);
+    }
+
+    [Fact]
+    public void A_biker_who_takes_off_in_a_turn_flies_upright()
+    {
+        using var track = new Track(ControllerType.Bike);
+        track.Stick = Vector2.UnitX;
+        track.Run(0.2f);
+
+        track.Rider.StartFly();
+
+        Assert.Equal(1, track.Rider.Graphic.Transform.Up.Y, 0.001f);
     }
 
     [Fact]

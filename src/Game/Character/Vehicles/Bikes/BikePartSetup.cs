@@ -11,5 +11,14 @@ public sealed class BikePartSetup : Component
 
     protected override void Start() => characterGraphic.OnChangeVehicle += Follow;
 
-    private void Follow(RecyclableObject vehicle) => bikePart.Controller = vehicle.SceneObject.Get<BikeModelVask>();
+    private void Follow(RecyclableObject vehicle)
+    {
+        bikePart.Controller = vehicle.SceneObject.Get<BikeModelVask>();
+
+        // With no bike to follow, a figure that took off in a turn would stay tilted for the whole flight.
+        if (bikePart is BikeRotatorVask { Controller: null } lean)
+        {
+            lean.SetAngle(0);
+        }
+    }
 }
