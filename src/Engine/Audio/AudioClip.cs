@@ -14,7 +14,7 @@ public abstract class AudioClip : Record
     /// <summary>The loudest sample's share of full scale.</summary>
     [Authored] public float Peak { get; set; } = 0.5f;
 
-    /// <summary>Whether what rings past the end is heard at the start, so that the clip loops without a joint.</summary>
+    /// <summary>Whether what rings past the end is heard at the start, so that a loop has no joint.</summary>
     [Authored] public bool Seamless { get; set; }
 
     /// <summary>In seconds. Known without synthesis.</summary>

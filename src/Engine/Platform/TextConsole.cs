@@ -7,7 +7,7 @@ public sealed partial class TextConsole(TextWriter output, bool showsColour) : I
 {
     private const string DefaultColour = "\e[39m";
 
-    /// <summary>The process's standard output, in colour unless it is redirected or the user has asked for none.</summary>
+    /// <summary>Standard output, in colour unless it is redirected or the user has asked for none.</summary>
     public static TextConsole Standard() => new(
         Console.Out,
         !Console.IsOutputRedirected

@@ -5,7 +5,7 @@ namespace Spirehop.Engine.Platform;
 /// <summary>Web requests.</summary>
 public static class Web
 {
-    /// <summary>Sends a GET. Poll the result, or pass a callback: it runs on the main thread in a later frame.</summary>
+    /// <summary>Sends a GET. Poll the result, or pass a callback: a later frame runs it.</summary>
     public static WebCall Get(string address, Action<WebReply>? completed = null, float timeoutSeconds = 10) =>
         Runtime.Current.Web.Get(address, completed, TimeSpan.FromSeconds(timeoutSeconds));
 }

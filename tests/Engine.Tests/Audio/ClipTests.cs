@@ -29,7 +29,8 @@ public sealed class ClipTests : IDisposable
         var heard = Ear.Left(tune);
 
         Assert.Equal(2, tune.Length);
-        Assert.All(expected, (hertz, half) => Assert.Equal(hertz, Ear.Hertz(heard, half / 2f + 0.1f, half / 2f + 0.3f), 1f));
+        Assert.All(expected, (hertz, half) =>
+            Assert.Equal(hertz, Ear.Hertz(heard, half / 2f + 0.1f, half / 2f + 0.3f), 1f));
     }
 
     [Theory]

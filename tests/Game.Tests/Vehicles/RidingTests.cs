@@ -104,7 +104,8 @@ public sealed class RidingTests
     [Fact]
     public void A_wall_stops_the_rider_who_can_then_turn_away()
     {
-        using var track = new Track(ControllerType.Bike, "{ use: /Props/Block, at: [0, 4, 15], with: { size: [30, 4, 0.2] } }");
+        using var track = new Track(
+            ControllerType.Bike, "{ use: /Props/Block, at: [0, 4, 15], with: { size: [30, 4, 0.2] } }");
 
         track.Stick = Vector2.UnitY;
         track.Tap(Key.B);
@@ -177,8 +178,8 @@ public sealed class RidingTests
     [InlineData(false, false, true)]
     public void A_hidden_trap_kills_if_it_is_armed_and_there_is_no_shield(bool armed, bool shield, bool survives)
     {
-        using var track = new Track(
-            ControllerType.Skate, $$"""{ use: /Props/Riding/HiddenTrap, at: [0, 0, 8], with: { armed: {{(armed ? 1 : 0)}} } }""");
+        var trap = $$"""{ use: /Props/Riding/HiddenTrap, at: [0, 0, 8], with: { armed: {{(armed ? 1 : 0)}} } }""";
+        using var track = new Track(ControllerType.Skate, trap);
         track.Rider.ToggleShield(shield);
 
         track.Stick = Vector2.UnitY;

@@ -10,7 +10,7 @@ public sealed class VehicleModelTests
     [Theory]
     [InlineData(ControllerType.Skate, 1500)]
     [InlineData(ControllerType.Bike, 1000)]
-    public void The_rider_takes_each_vehicle_of_its_own_list_and_the_wheels_roll_forward(ControllerType type, float rate)
+    public void The_rider_takes_each_vehicle_of_its_kind_and_the_wheels_roll_forward(ControllerType type, float rate)
     {
         using var track = new Track(type);
         var (boards, bikes) = (DataManagerVask.Ins.Boards!, DataManagerVask.Ins.Bikes!);

@@ -1,6 +1,6 @@
 namespace Spirehop.Engine.Audio.Music;
 
-/// <summary>A note's height in semitones, with middle C at 60. Written as <c>c4</c>, <c>f#5</c> or <c>bb2</c>.</summary>
+/// <summary>A note's height in semitones, with middle C at 60: <c>c4</c>, <c>f#5</c> or <c>bb2</c>.</summary>
 public readonly record struct Pitch(int Semitones) : IAuthoredValue<Pitch>
 {
     public const float ConcertA = 440;

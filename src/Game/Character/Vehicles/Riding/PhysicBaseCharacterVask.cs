@@ -17,10 +17,8 @@ namespace Spirehop.Game.Character.Vehicles;
 /// <summary>The movement controller of a character on a board or a bike.</summary>
 public sealed class PhysicBaseCharacterVask : MovementControllerVask
 {
-    private const float AudibleSpeed = 5;
-    private const float AudibleTimeScale = 0.1f;
-
     private readonly SkateStance skateStance = new();
+    private readonly RollingSound rollingSound = new();
 
     [Authored] private SkaterConfigJurn moveConfigs;
     [Authored] private CharacterSoundConfigVask soundConfigs;
@@ -34,7 +32,6 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
     [Authored] private List<JumpType> normalJumpTypes = [JumpType.FlipBoard];
     [Authored] private List<JumpType> springJumpTypes = [JumpType.FlipSpin];
 
-    private AudioItem? cyclingItem;
     private int jumpCount;
     private float flyVelocity;
     private float targetFlyVelocity;
@@ -52,7 +49,7 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
     public CharacterGraphicVask Graphic => graphic;
 
     private bool IsOnBoard => ControlType == ControllerType.Skate;
-    private ListShopDataVask? vehicleShop => IsOnBoard ? DataManagerVask.Ins.Boards : DataManagerVask.Ins.Bikes;
+    private RiderLook Look => field ??= new RiderLook(graphic, ControlType);
     private CharacterAnimatorVask Animator => graphic.Character.Animator;
 
     public override float GetFallVelocity() => physicController.FallVelocity;
@@ -97,21 +94,21 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
     public override void Revive()
     {
         base.Revive();
-        ShowBaseState();
+        Look.ShowBaseState();
         ReturnRoot();
     }
 
     public override void Active()
     {
         base.Active();
-        ShowBaseState();
+        Look.ShowBaseState();
     }
 
     public override void Deactivate()
     {
         base.Deactivate();
         ReturnRoot();
-        cyclingItem?.PauseImmedietely();
+        rollingSound.Pause();
     }
 
     public override void StartFly()
@@ -122,9 +119,9 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
 
     public override void StopFly()
     {
-        graphic.ChangeVehicle(vehicleShop?.Using as VehicleDataVask);
+        Look.EquipVehicleInUse();
         base.StopFly();
-        ShowBaseState();
+        Look.ShowBaseState();
     }
 
     public override void Clear() => physicController.Clear();
@@ -148,33 +145,28 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
         Animator.SwitchState(AnimationState.Dead);
     }
 
-    protected override void OnEnable() => StartRoutine(DressOnceLoaded());
+    protected override void OnEnable() => StartRoutine(Look.DressOnceLoaded());
 
     protected override void Start()
     {
         ToggleShield(false);
-        cyclingItem = AudioManager.Ins.PlaySound(soundConfigs.CyclingSound, AudioMixerGroupType.SFX, isLoop: true);
-        cyclingItem?.PauseImmedietely();
+        rollingSound.Prepare(soundConfigs.CyclingSound);
+        Look.FollowShop();
         UpdateName(DataManagerVask.Ins.UserName);
         DataManagerVask.OnUpdateUserName += UpdateName;
-        DataManagerVask.OnChangeUsingSkin += graphic.ChangeModel;
-        ListShopDataVask.OnChangeUsing += OnChangeUsingVehicle;
         physicController.OnEnterGround += EnterGround;
-        graphic.OnChangeVehicle += _ => ShowBaseState();
-        graphic.OnChangeCharacter += ShowBaseState;
-        graphic.SetControllerType(ControlType);
     }
 
     protected override void Update()
     {
         Animator.SetIsGrounded(physicController.isGrounded);
-        UpdateRidingSound();
+        rollingSound.Update(physicController, IsFlying);
         if (Time.Now > lastTimeBoost + moveConfigs.TimeToReduceBoostSpeed)
         {
             boostSpeed = Scalar.MoveTowards(boostSpeed, 0, moveConfigs.MovementBoostReduceSpeed * Time.Delta);
         }
 
-        UpdateVehicleModel();
+        Look.ShowOnVehicle(this, physicController);
         if (IsActivated && IsAlive)
         {
             UpdatePhysics();
@@ -184,68 +176,13 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
     }
 
     // The sound plays on the manager's item, and would roll on without its rider.
-    protected override void OnDisable() => cyclingItem?.PauseImmedietely();
+    protected override void OnDisable() => rollingSound.Pause();
 
     protected override void OnDestroy()
     {
         DataManagerVask.OnUpdateUserName -= UpdateName;
-        DataManagerVask.OnChangeUsingSkin -= graphic.ChangeModel;
-        ListShopDataVask.OnChangeUsing -= OnChangeUsingVehicle;
-        if (cyclingItem.Exists() && AudioManager.Exists)
-        {
-            cyclingItem.Recyle();
-        }
-    }
-
-    private IEnumerator<Wait> DressOnceLoaded()
-    {
-        yield return DataManagerVask.UntilLoaded;
-        graphic.ChangeModel(DataManagerVask.Ins.UsingSkin);
-        graphic.ChangeVehicle(vehicleShop?.Using as VehicleDataVask);
-        ShowBaseState();
-    }
-
-    private void OnChangeUsingVehicle(string previousId, ShopDataVask item)
-    {
-        if (item.Manager.ID == vehicleShop?.ID)
-        {
-            graphic.ChangeVehicle(item as VehicleDataVask);
-        }
-    }
-
-    private void ShowBaseState() => Animator.SwitchState(AnimationState.Base);
-
-    private void UpdateRidingSound()
-    {
-        var isRolling = physicController is { isGrounded: true, currentSpeed: > AudibleSpeed } && !IsFlying;
-        if (isRolling && Time.Scale >= AudibleTimeScale)
-        {
-            cyclingItem?.UnpauseImmedietely();
-        }
-        else
-        {
-            cyclingItem?.PauseImmedietely();
-        }
-    }
-
-    private void UpdateVehicleModel()
-    {
-        if (graphic.physicVehicle is not { } model)
-        {
-            return;
-        }
-
-        model.IsAlive = IsAlive;
-        model.IsMoving = physicController.HasMovingInput;
-        model.SpeedPercent = physicController.SpeedPercent;
-        model.IsGrounded = !IsFlying && physicController.isGrounded;
-        model.AngleWeight = physicController.AngleWeight;
-        model.SpeedUp = boostSpeed > 0 && !Animator.IsDoingAction;
-        model.IsDoingAction = Animator.IsDoingAction;
-        if (ControlType == ControllerType.Bike)
-        {
-            Animator.SetSpeed(model.SpeedUp ? 2 : 1);
-        }
+        Look.StopFollowingShop();
+        rollingSound.Release();
     }
 
     private void UpdatePhysics()
