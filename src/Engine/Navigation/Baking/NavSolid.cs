@@ -73,7 +73,9 @@ internal sealed class NavSolid
     public Vector2[] Obstruction(Incline floor, NavBakeSettings settings)
     {
         var heights = Array.ConvertAll(corners, corner => corner.Y - floor.HeightAt(Flat.Of(corner)));
-        float knee = settings.StepHeight + Flat.Grain, head = settings.AgentHeight;
+
+        // What cannot be stepped on is in the way however low it is, even flush with the floor.
+        float knee = (IsWalkable ? settings.StepHeight : -2 * Flat.Grain) + Flat.Grain, head = settings.AgentHeight;
         var slice = new List<Vector2>();
         foreach (var (a, b) in Edges())
         {
