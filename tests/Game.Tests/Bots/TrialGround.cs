@@ -1,0 +1,46 @@
+using RuvoBot;
+using Spirehop.Game.Character.Bot.Course;
+using Spirehop.Game.Map.Stages;
+
+namespace Spirehop.Tests.Game.Bots;
+
+/// <summary>The bots' managers and stages made of the real props, without the rest of the game.</summary>
+internal sealed class TrialGround : TestWorld
+{
+    private readonly List<StageRoute> stages = [];
+
+    public TrialGround(int framesPerSecond = 60)
+        : base(new WorldOptions { FramesPerSecond = framesPerSecond })
+    {
+        Spawn("use: /Bots/Managers");
+        Bots.Initialize(new ProfileData("You", 0, true));
+    }
+
+    public ParkourBotManager Bots => ParkourBotManager.Ins;
+
+    /// <summary>Adds a stage: a platform at a place in the world, and props in the stage's own space.</summary>
+    public TrialGround Stage(string at, string route = "", string props = "", float yaw = 0)
+    {
+        stages.Add(Spawn(FormattableString.Invariant($$"""
+            { at: {{at}}, turn: {{yaw}}, StageRoute: { stops: [Start, {{route}}] },
+              children: [{ name: Start, use: /Props/Block, with: { size: [7, 1, 7] } }, {{props}}] }
+            """)).Require<StageRoute>());
+        return this;
+    }
+
+    public TrialGround Lay()
+    {
+        BotCourse.Lay(stages);
+        stages.ForEach(stage => ParkourAreaManager.Ins.AddArea(stage.SceneObject.Require<ParkourArea>()));
+        Step();
+        return this;
+    }
+
+    /// <summary>A bot that neither rests nor chooses to fail.</summary>
+    public ParkourBot Join(int stage, int stageCount)
+    {
+        (Bots.test, Bots.playerProfile!.Stage) = (true, stage);
+        Bots.CreateCurrentStageBot(stageCount);
+        return Bots.GetActiveBots()[^1];
+    }
+}
