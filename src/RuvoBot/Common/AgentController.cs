@@ -41,6 +41,7 @@ public class AgentController : Component
     private NavAgent agent;
     private bool isCheatingAcceleration;
     private Routine? jumpRoutine;
+    private Routine? lookRoutine;
     private Tween? jumpTween;
     private Tween? boostTween;
     private int calculateCount;
@@ -228,7 +229,10 @@ public class AgentController : Component
     {
         var look = Transform.GetCharacterLookRotation(destination);
         (jumpDestination, isJumping) = (destination, true);
-        StartRoutine(IELookJump(look));
+
+        // A jump that follows straight on a landing would be pulled both ways by the last one's turn, and never start.
+        lookRoutine?.Stop();
+        lookRoutine = StartRoutine(IELookJump(look));
         while (Rotations.Angle(Transform.Rotation, look) >= TakeOffAngle)
         {
             yield return Wait.NextFrame;

@@ -67,7 +67,7 @@ public sealed class BotCourseTests
         var trial = BotTrial.Run(ground, 0);
 
         Assert.Null(trial.Fault);
-        Assert.Empty(trial.Brushed.Where(name => !name.Contains("Sweeper")));
+        Assert.DoesNotContain(trial.Brushed, name => !name.Contains("Sweeper"));
         Assert.Equal(links, string.Join(' ', FirstArea.links
             .Select(link => link.SceneObject.Get<ClimbLink>()?.ClimbType.ToString() ?? "Jump").Distinct().Order()));
     }

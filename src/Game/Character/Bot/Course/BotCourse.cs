@@ -45,13 +45,11 @@ public sealed class BotCourse
         }
     }
 
-    private static bool Moves(Collider collider)
-    {
-        var prop = collider.SceneObject;
-        return prop.GetInParents<MoveObjectVask>() is not null || prop.GetInParents<TransporterVask>() is not null
-            || prop.GetInParents<Toggler>() is not null || prop.GetInParents<LoopingAnim>() is not null
-            || prop.GetInParents<RigidBody>() is not null;
-    }
+    private static bool Moves(Collider collider) => Moves(collider.Transform);
+
+    private static bool Moves(Transform? part) => part is not null && (Moves(part.Parent) || part.SceneObject.Components.Any(
+        component => component is MoveObjectVask or TransporterVask or Toggler or RigidBody
+            or SpinningAnim or ClockWiseAnimation or ShuttleAnim or YoYoAnimation or ComplexYoyoAnimation));
 
     private static bool Kills(SceneObject prop) =>
         prop.Layer == Layer.Hazard || prop.Get<TrapVask>() is not null || prop.Get<DeadGroundVask>() is not null
