@@ -26,6 +26,8 @@ public sealed class TestGame : TestWorld
     /// <summary>What was logged since the last start.</summary>
     public RecordingAnalytics Analytics { get; private set; } = null!;
 
+    public Autopilot Autopilot { get; private set; } = null!;
+
     public PlayerControllerVask Player => GameplayManagerVask.Ins.Player;
 
     public HumanControllerVask Runner => (HumanControllerVask)Player.Controller;
@@ -42,6 +44,16 @@ public sealed class TestGame : TestWorld
     {
         var game = Start(options, prepare);
         game.RunUntilInControl();
+        return game;
+    }
+
+    /// <summary>Boots with a save that stands at a stage's checkpoint.</summary>
+    public static TestGame BootAt(ShippedCourse.Stage stage, WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        options.Store.SetString(stage.StandingKey, stage.Id);
+        var game = Boot(options);
+        game.WalkIntoMode(stage.ModeId);
         return game;
     }
 
@@ -67,6 +79,19 @@ public sealed class TestGame : TestWorld
         return Showing<T>()!;
     }
 
+    /// <summary>Unless the mode is being played, walks from the first stage to its gate on the plaza, and in.</summary>
+    public void WalkIntoMode(string modeId)
+    {
+        if (Course.playingMode.ID != modeId)
+        {
+            var gate = Scene.FindAll<SelectModeGateVask>().First(each => each.Mode.ID == modeId);
+            Autopilot.ClosePopups();
+            Autopilot.WalkTo(Scene.Find<HomeStageVask>()!.StartPoint.Position);
+            Autopilot.WalkTo(gate.Transform.Position, until: () => Course.IsLoading);
+            RunUntilInControl();
+        }
+    }
+
     public void RunUntilInControl() =>
         RunUntil(() => AppManagerVask.Ins.IsLoaded && !Course.IsLoading && Showing<LoadingGUI>() is null && Showing<LoadWorldGUIVask>() is null);
 
@@ -74,6 +99,7 @@ public sealed class TestGame : TestWorld
     {
         LocalServices.Install(Host);
         Analytics = RecordingAnalytics.Install(Host);
+        Autopilot = new Autopilot(this);
         prepare?.Invoke(this);
         GameLauncher.Launch(Runtime);
     }

@@ -71,6 +71,7 @@ public sealed class SimpleCharacterControllerVask : Component
     /// <summary>No ladders or ledges are looked for.</summary>
     public bool DisableSpecialAction { get; set; }
 
+    public Vector3 EnvForce => envForce;
     public Vector3 envVelocity => standingForceGround?.Force ?? Vector3.Zero;
     public Vector3 Velocity => charVelocity + envForce + envVelocity;
     public Vector3 GroundCastOffset => Vectors.Up * (Controller.Radius + CastInset);

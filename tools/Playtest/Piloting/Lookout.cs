@@ -1,0 +1,132 @@
+namespace Spirehop.Playtest.Piloting;
+
+/// <summary>What the autopilot can see of the course, now and a few seconds ahead: floors, walls and traps.</summary>
+internal sealed class Lookout
+{
+    private const float Sight = 30f;
+    private const float TrapClearance = 0.62f;
+
+    private static readonly LayerMask Solid = LayerMask.Of(Layer.Ground, Layer.Ladder, Layer.Hazard, Layer.Prop);
+
+    private readonly List<(Collider Collider, Beat Beat, bool IsTrap)> watched = [];
+    private readonly List<(Collider Collider, Beat Beat, bool IsTrap)> near = [];
+    private readonly List<Collider> overlaps = [];
+    private StageVask? firstStage;
+
+    /// <summary>Called every frame, so that the rhythms are known by the time they matter.</summary>
+    public void Watch(IReadOnlyList<StageVask> stages)
+    {
+        if (firstStage != stages[0])
+        {
+            firstStage = stages[0];
+            FindWhatToWatch(stages);
+        }
+
+        foreach (var (_, beat, _) in watched)
+        {
+            beat.Watch();
+        }
+    }
+
+    /// <summary>Settles which things count for the questions that follow.</summary>
+    public void Focus(Vector3 place)
+    {
+        near.Clear();
+        foreach (var thing in watched)
+        {
+            if (thing.Collider.IsActiveAndEnabled && Vector3.Distance(thing.Collider.Transform.Position, place) < Sight)
+            {
+                thing.Beat.Learn();
+                near.Add(thing);
+            }
+        }
+    }
+
+    /// <summary>Where a waypoint will be; null for one whose rhythm is not known yet.</summary>
+    public Vector3? Foresee(Waypoint waypoint, float seconds)
+    {
+        foreach (var (_, beat, isTrap) in near)
+        {
+            if (!isTrap && waypoint.Point.IsInside(beat.Watched))
+            {
+                return beat.IsKnown ? beat.Carry(waypoint.Position, seconds) : null;
+            }
+        }
+
+        return waypoint.Position;
+    }
+
+    /// <summary>The floor within some height above or below the feet, so many seconds from now.</summary>
+    public Floor? FindFloor(Vector3 feet, float seconds, float above, float below)
+    {
+        foreach (var (collider, beat, isTrap) in near)
+        {
+            if (!isTrap && CastDown(beat.Rewind(feet, seconds), above, below) is { } onRide && onRide.Collider == collider)
+            {
+                return new Floor(beat.Carry(onRide.Point, seconds).Y, collider, beat);
+            }
+        }
+
+        return CastDown(feet, above, below) is { } hit && !IsRide(hit.Collider) ? new Floor(hit.Point.Y, hit.Collider, null) : null;
+    }
+
+    public bool IsWallAhead(Vector3 feet, Vector3 direction, float distance) =>
+        IsWallAt(feet + Vectors.Up * 0.4f, direction, distance) || IsWallAt(feet + Vectors.Up * 1.6f, direction, distance);
+
+    /// <summary>Whether something hangs between a place and a height above it.</summary>
+    public static bool IsRoofed(Vector3 feet, float height) => height > feet.Y + 1f
+        && Casts.Sphere(feet + Vectors.Up, 0.5f, Vectors.Up, out _, height - feet.Y - 1f, Solid, Triggers.Ignore);
+
+    /// <summary>Whether a runner there would touch a trap. One whose rhythm is unknown gets a wide berth.</summary>
+    public bool IsDeadly(Vector3 feet, float seconds)
+    {
+        foreach (var (collider, beat, isTrap) in near)
+        {
+            if (isTrap)
+            {
+                var (low, high) = (feet + Vectors.Up * 0.5f, feet + Vectors.Up * 1.3f);
+                var clearance = beat.IsKnown ? TrapClearance : TrapClearance + 8f * seconds;
+                Overlaps.Capsule(
+                    beat.Rewind(low, seconds), beat.Rewind(high, seconds), clearance, overlaps, collider.SceneObject.Layer, Triggers.Include);
+                if (overlaps.Contains(collider))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static CastHit? CastDown(Vector3 feet, float above, float below) =>
+        Casts.Ray(feet + Vectors.Up * above, Vectors.Down, out var hit, above + below, Solid, Triggers.Ignore) ? hit : null;
+
+    private bool IsWallAt(Vector3 origin, Vector3 direction, float distance) =>
+        Casts.Ray(origin, direction, out var hit, distance, Solid, Triggers.Ignore) && hit.Normal.Y < 0.6f && !IsRide(hit.Collider);
+
+    private bool IsRide(Collider collider)
+    {
+        foreach (var thing in near)
+        {
+            if (thing.Collider == collider)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void FindWhatToWatch(IReadOnlyList<StageVask> stages)
+    {
+        watched.Clear();
+        foreach (var collider in stages.SelectMany(stage => stage.SceneObject.GetAllInChildren<Collider>()))
+        {
+            var isTrap = collider.SceneObject.Get<TrapVask>() is not null;
+            if (isTrap || (!collider.IsTrigger && collider.SceneObject.GetInParents<RouteStop>()?.Kind == RouteStopKind.Ride))
+            {
+                watched.Add((collider, new Beat(collider.Transform), isTrap));
+            }
+        }
+    }
+}

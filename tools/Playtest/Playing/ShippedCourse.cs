@@ -1,0 +1,29 @@
+using Spirehop.Testing;
+
+namespace Spirehop.Playtest.Playing;
+
+/// <summary>The names and ids of the shipped modes and stages, which outlive the world they were read in.</summary>
+public static class ShippedCourse
+{
+    private const string ModesFolder = "/Datas/Modes/";
+
+    /// <summary>The longest mode first.</summary>
+    public static List<Mode> Read()
+    {
+        using var world = new TestWorld();
+        return [.. InlineContent.Shipped.FilePaths
+            .Where(path => path.StartsWith(ModesFolder, StringComparison.Ordinal))
+            .Select(Resources.Load<ListWorldDataVask>)
+            .Select(mode => new Mode(mode.ID, [.. mode.Datas
+                .SelectMany(each => each.Datas)
+                .Select(stage => new Stage(stage.AssetName, stage.ID, mode.ID, mode.StandingLandIDKey))]))
+            .OrderByDescending(mode => mode.Stages.Count)];
+    }
+
+    /// <summary>The stage with a record's name such as "Ice03".</summary>
+    public static Stage Find(string name) => Read().SelectMany(mode => mode.Stages).First(stage => stage.Name == name);
+
+    public sealed record Mode(string Id, List<Stage> Stages);
+
+    public sealed record Stage(string Name, string Id, string ModeId, string StandingKey);
+}
