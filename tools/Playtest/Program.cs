@@ -3,9 +3,11 @@ using Spirehop.Desktop;
 using Spirehop.Playtest.Bench;
 using Spirehop.Playtest.Bots;
 using Spirehop.Playtest.Pictures;
+using Spirehop.Playtest.Playing;
 
 var root = new RootCommand("Plays, pictures and measures Spirehop without a player.")
 {
+    new RunCommand(),
     new BenchCommand(),
     new BotsCommand(),
     new ShotCommand(),

@@ -1,3 +1,6 @@
+using Spirehop.Game.Datas.Course;
+using Spirehop.Playtest.Playing;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>Plays the course by its routes with a player's means alone: the move keys, jump, and the mouse.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Game.Character.Human;
+using Spirehop.Game.Map.Stages;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>Takes the runner along one stage's waypoints, a frame at a time.</summary>

@@ -1,3 +1,7 @@
+using SCharacter;
+using Spirehop.Engine.Physics;
+using Spirehop.Game.Map.Grounds;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>Something to stand on: its height, and its rhythm if it moves.</summary>

@@ -1,3 +1,7 @@
+using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Input;
+using Spirehop.Playtest.Playing;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>The autopilot's hands: one on WASD and Space, one on the mouse. They are all it acts through.</summary>

@@ -1,3 +1,6 @@
+using Spirehop.Engine.Physics;
+using Spirehop.Game.Map.Stages;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>Thinks a run toward a waypoint through, with a jump at each possible moment, and picks the latest that works.</summary>

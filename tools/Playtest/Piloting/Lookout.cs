@@ -1,3 +1,7 @@
+using Spirehop.Engine.Physics;
+using Spirehop.Game.Map.Stages;
+using Spirehop.Game.Map.Triggers;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>What the autopilot can see of the course, now and a few seconds ahead: floors, walls and traps.</summary>

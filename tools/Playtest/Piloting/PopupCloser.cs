@@ -1,3 +1,11 @@
+using HoxExtension.GUI;
+using HoxExtension.Tutorials;
+using Spirehop.Engine.Input;
+using Spirehop.Engine.UI;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.GUI.Widgets;
+using Spirehop.Playtest.Playing;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>Gets popups and ads out of the way by clicking, and takes no gift from them.</summary>

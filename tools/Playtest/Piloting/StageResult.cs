@@ -1,3 +1,5 @@
+using Spirehop.Game.Datas.Course;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>How a stage went: the game time it took in all, and what went wrong in each try that failed.</summary>

@@ -1,3 +1,5 @@
+using Spirehop.Game.Map.Stages;
+
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>A place that the autopilot heads for. It may move.</summary>

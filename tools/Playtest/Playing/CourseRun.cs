@@ -1,3 +1,4 @@
+using Spirehop.Playtest.Piloting;
 using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Playing;

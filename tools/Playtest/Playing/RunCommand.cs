@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Playing;
 

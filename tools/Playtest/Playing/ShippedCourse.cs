@@ -1,3 +1,4 @@
+using Spirehop.Game.Datas.Course;
 using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Playing;

@@ -7,6 +7,9 @@ using Spirehop.Game.Character;
 using Spirehop.Game.Character.Human;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Gates;
+using Spirehop.Game.Map.Home;
+using Spirehop.Playtest.Piloting;
 using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Playing;
