@@ -19,6 +19,9 @@ internal sealed class LegPlanner(Lookout lookout)
     private const float LedgeReach = 1.55f;
     private const float ClimbTime = 0.45f;
 
+    /// <summary>A moving platform also carries whoever is in the air this close above it.</summary>
+    private const float CarryHeight = 2.5f;
+
     private readonly List<Moment> runUp = [];
     private Waypoint target = null!;
 
@@ -55,7 +58,8 @@ internal sealed class LegPlanner(Lookout lookout)
                 return runUp[i].Time;
             }
 
-            var isPast = Remaining(landing) < Remaining(stop) - 1f && until.Time - landing.Time > 0.1f;
+            var isPast = Remaining(landing) < Remaining(stop) - 1f && until.Time - landing.Time > 0.1f
+                && SafeFloor(landing.Feet, landing.Time)?.Ride is null;
             if (isPast && landing.Feet.Y > MathF.Min(feet.Y, target.Position.Y) - 1f && !IsThreatened(landing, 0.3f))
             {
                 partWay ??= runUp[i].Time;
@@ -67,6 +71,9 @@ internal sealed class LegPlanner(Lookout lookout)
 
     /// <summary>Whether a trap will come to whoever stands still for so long.</summary>
     public bool IsThreatened(Vector3 feet, float seconds) => IsThreatened(new Moment(feet, 0f), seconds);
+
+    private static Vector3 Carried(Moment at, Floor? floor) =>
+        floor?.Ride is { } ride ? ride.Carry(ride.Rewind(at.Feet, at.Time), at.Time + Tick) : at.Feet;
 
     private bool IsThreatened(Moment at, float seconds)
     {
@@ -105,8 +112,7 @@ internal sealed class LegPlanner(Lookout lookout)
 
             var stride = Stride(at);
             var (direction, time) = (stride.Normalized(), at.Time + Tick);
-            var carried = here?.Ride is { } ride ? ride.Carry(ride.Rewind(at.Feet, at.Time), time) : at.Feet;
-            var feet = carried + stride + (here?.Belt ?? Vector3.Zero) * Tick;
+            var feet = Carried(at, here) + stride + (here?.Belt ?? Vector3.Zero) * Tick;
             if (lookout.IsWallAhead(at.Feet, direction, 0.8f) || lookout.IsDeadly(feet, time))
             {
                 return (RunEnd.Obstacle, at);
@@ -133,7 +139,8 @@ internal sealed class LegPlanner(Lookout lookout)
         {
             var stride = Stride(at);
             var direction = stride.Normalized();
-            var (feet, time) = (at.Feet + Vectors.Up * ((rise - Gravity * Tick / 2f) * Tick), at.Time + Tick);
+            var below = lookout.FindFloor(at.Feet, at.Time, 0.1f, CarryHeight);
+            var (feet, time) = (Carried(at, below) + Vectors.Up * ((rise - Gravity * Tick / 2f) * Tick), at.Time + Tick);
             var hands = feet + direction * 0.6f;
             if (!lookout.IsWallAhead(feet, direction, 0.6f))
             {
