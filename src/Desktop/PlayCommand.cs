@@ -56,15 +56,6 @@ internal sealed class PlayCommand : RootCommand
 
         using var runtime = new Runtime(host);
         GameLauncher.Launch(runtime);
-
-        using var stop = new StopSignals();
-        var pacer = new FramePacer();
-        while (!window.IsClosing && !stop.HasCome)
-        {
-            var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate);
-            window.ReportTo(runtime);
-            runtime.Frame(elapsed);
-            window.Show(runtime);
-        }
+        GameLoop.Run(runtime, window);
     }
 }

@@ -13,5 +13,5 @@ public sealed class Atmosphere
     public float FogEnd { get; set; } = 320;
 
     /// <summary>The light from the sky, which is all that a floor in shadow gets.</summary>
-    public Color AmbientLight { get; set; } = new(0.66f, 0.72f, 0.85f);
+    public Color AmbientLight { get; set; } = new(0.69f, 0.75f, 0.86f);
 }

@@ -10,6 +10,7 @@ internal sealed class BenchCommand : Command
         CastBench.Measure,
         CrowdBench.Measure,
         AnimationBench.Measure,
+        WindowBench.Measure,
     ];
 
     public BenchCommand()

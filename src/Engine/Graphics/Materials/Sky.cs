@@ -7,7 +7,7 @@ public sealed class Sky : Record
     public Color Zenith { get; set; } = new(0.2f, 0.53f, 0.97f);
 
     /// <summary>What the sun adds to the ambient light on a face turned toward it.</summary>
-    public Color SunLight { get; set; } = new(0.36f, 0.3f, 0.16f);
+    public Color SunLight { get; set; } = new(0.31f, 0.25f, 0.13f);
 
     /// <summary>Degrees above the horizon.</summary>
     public float SunHeight { get; set; } = 50;

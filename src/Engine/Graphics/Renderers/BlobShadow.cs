@@ -11,7 +11,7 @@ public sealed class BlobShadow : Renderer
 
     [Authored] private float radius = 0.6f;
     [Authored] private float reach = 30;
-    [Authored] private Color color = new(0.05f, 0.07f, 0.2f, 0.45f);
+    [Authored] private Color color = new(0.05f, 0.07f, 0.2f, 0.5f);
     [Authored] private LayerMask ground = LayerMask.Of(Layer.Ground, Layer.Hazard);
 
     internal override void Submit(RenderQueue queue)
