@@ -16,9 +16,12 @@ public abstract class Singleton<T> : Component
 
     protected override void Awake()
     {
-        instance = (T)this;
+        Register();
         SetUp();
     }
+
+    /// <summary>Makes this the instance: for managers of one type that take turns.</summary>
+    protected void Register() => instance = (T)this;
 
     /// <summary>Runs once, as soon as the manager is registered.</summary>
     protected virtual void SetUp()

@@ -67,6 +67,13 @@ public sealed class ParkourBotManager : Singleton<ParkourBotManager>, ISelfCheck
 
     public List<ParkourBot> GetActiveBots() => [.. createdBots];
 
+    /// <summary>Fills the caller's list, for those who ask every frame.</summary>
+    public void GetActiveBots(List<ParkourBot> bots)
+    {
+        bots.Clear();
+        bots.AddRange(createdBots);
+    }
+
     /// <summary>The highest stage first; on one stage, whoever reached it first.</summary>
     public List<ProfileData> GetProfiles() =>
     [
