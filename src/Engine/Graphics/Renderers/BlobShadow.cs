@@ -7,7 +7,9 @@ public sealed class BlobShadow : Renderer
 {
     // The search starts above the feet, which may be level with the ground or a hair inside it.
     private const float Lift = 0.5f;
-    private const float Clearance = 0.03f;
+
+    // Enough to lie on top of a marking that stands a little proud of the floor.
+    private const float Clearance = 0.06f;
 
     [Authored] private float radius = 0.6f;
     [Authored] private float reach = 30;
