@@ -9,7 +9,7 @@ public sealed class BlobShadow : Renderer
     private const float Lift = 0.5f;
 
     // Enough to lie on top of a marking that stands a little proud of the floor.
-    private const float Clearance = 0.06f;
+    private const float Clearance = 0.045f;
 
     [Authored] private float radius = 0.6f;
     [Authored] private float reach = 30;
