@@ -11,5 +11,6 @@ var root = new RootCommand("Plays, pictures and measures Spirehop without a play
     new BenchCommand(),
     new BotsCommand(),
     new ShotCommand(),
+    new TourCommand(),
 };
 return CommandRunner.Run(root, args);

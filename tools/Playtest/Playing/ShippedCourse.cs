@@ -15,7 +15,7 @@ public static class ShippedCourse
         return [.. InlineContent.Shipped.FilePaths
             .Where(path => path.StartsWith(ModesFolder, StringComparison.Ordinal))
             .Select(Resources.Load<ListWorldDataVask>)
-            .Select(mode => new Mode(mode.ID, [.. mode.Datas
+            .Select(mode => new Mode(mode.AssetPath, mode.ID, [.. mode.Datas
                 .SelectMany(each => each.Datas)
                 .Select(stage => new Stage(stage.AssetName, stage.ID, mode.ID, mode.StandingLandIDKey))]))
             .OrderByDescending(mode => mode.Stages.Count)];
@@ -24,7 +24,7 @@ public static class ShippedCourse
     /// <summary>The stage with a record's name such as "Ice03".</summary>
     public static Stage Find(string name) => Read().SelectMany(mode => mode.Stages).First(stage => stage.Name == name);
 
-    public sealed record Mode(string Id, List<Stage> Stages);
+    public sealed record Mode(string Path, string Id, List<Stage> Stages);
 
     public sealed record Stage(string Name, string Id, string ModeId, string StandingKey);
 }
