@@ -1,8 +1,11 @@
+using HoxExtension.GUI;
 using Spirehop.Engine.Input;
 using Spirehop.Engine.Physics;
 using Spirehop.Engine.UI;
 using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Gates;
 using Spirehop.Game.Map.Home;
 
 namespace Spirehop.Tests.Game.Map;
@@ -14,23 +17,35 @@ public sealed class GateTests
     [Fact]
     public void The_home_gate_takes_the_world_away_and_a_mode_gate_brings_it_back()
     {
-        using var yard = new Yard(Walk + """
-            { use: /Props/HomeGate, at: [0, 0, 4] }
-            { use: /Props/ModeGate, at: [0, 0, 12], with: { mode: /Datas/Modes/Tower, title: Tower } }
-            """);
+        using var yard = new Yard(Walk.Trim());
+        var game = yard.Game;
+        var homeGate = StandBefore(Scene.Find<ModeHomeGate>()!);
 
         WalkIntoLoad(yard);
-        Assert.Empty(yard.Game.Course.Stages);
-        Assert.InRange(yard.Feet.Z, 3, 5);
+        game.Run(1);
+        Assert.Empty(game.Course.Stages);
+        Assert.True(game.Runner.IsGrounded);
+        Assert.InRange(Vector3.Distance(homeGate, game.Runner.Transform.Position), 0, 1);
 
+        StandBefore(Scene.FindAll<SelectModeGateVask>().Single(gate => gate.Mode == game.Course.playingMode));
         WalkIntoLoad(yard);
         AssertAtStage(yard, 0);
+
+        Vector3 StandBefore(Component gate)
+        {
+            var mark = new SceneObject("Mark", gate.Transform).Transform;
+            mark.LocalPosition = new Vector3(0, 0.05f, -2);
+            game.Player.SetPosition(mark, refocus: true);
+            game.Run(0.5f);
+            return gate.Transform.Position;
+        }
     }
 
     [Fact]
     public void A_world_gate_bears_the_next_worlds_name_and_leads_to_its_first_stage()
     {
-        using var yard = new Yard(Walk + "{ use: /Props/WorldGate, at: [0, 0, 4], with: { next: /Datas/Worlds/Meadow } }");
+        using var yard = new Yard(
+            Walk + "{ use: /Props/WorldGate, at: [0, 0, 4], with: { next: /Datas/Worlds/Meadow } }");
 
         WalkIntoLoad(yard);
 
@@ -95,8 +110,8 @@ public sealed class GateTests
         using var yard = new Yard(Walk.Trim());
         var mode = yard.Game.Course.playingMode;
         mode.Datas[0].Datas[1].Unlock();
-        HoxExtension.GUI.GUIController.Ins.Open<Spirehop.Game.GUI.Screens.HomeGUI>();
-        var panel = yard.Game.Screen<Spirehop.Game.GUI.Screens.HomeGUI>().SceneObject
+        GUIController.Ins.Open<HomeGUI>();
+        var panel = yard.Game.Screen<HomeGUI>().SceneObject
             .GetAllInChildren<SelectUIModeGate>().Single(each => each.Mode == mode).SceneObject;
         Assert.Contains($"{200 / mode.GetTotalStage()} %", panel.GetAllInChildren<Text>().Select(text => text.Value));
 

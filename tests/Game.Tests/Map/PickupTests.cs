@@ -39,7 +39,8 @@ public sealed class PickupTests
     [InlineData(false)]
     public void A_skin_pickup_is_gone_once_the_skin_is_got_here_or_elsewhere(bool here)
     {
-        using var yard = new Yard(Walk + "{ use: /Props/SkinPickup, at: [0, 0, 4], with: { skin: /Datas/Skins/Chomp } }");
+        using var yard = new Yard(
+            Walk + "{ use: /Props/SkinPickup, at: [0, 0, 4], with: { skin: /Datas/Skins/Chomp } }");
         var skin = Resources.Load<SkinDataVask>("/Datas/Skins/Chomp");
         yard.Game.Step();
         Assert.Single(yard["SkinPickup/Dancer"].Transform.Children);

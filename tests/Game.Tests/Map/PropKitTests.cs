@@ -27,7 +27,8 @@ public sealed class PropKitTests
     [InlineData("3.8")]
     public void A_ledge_wall_is_climbed_from_a_jump(string height)
     {
-        using var yard = new Yard($"{{ name: Wall, use: /Props/LedgeWall, at: [0, {height}, 4], with: {{ height: {height} }} }}");
+        using var yard = new Yard(
+            $"{{ name: Wall, use: /Props/LedgeWall, at: [0, {height}, 4], with: {{ height: {height} }} }}");
         yard.Hold(Key.W, 0.5f);
 
         yard.Game.Tap(Key.Space);

@@ -105,7 +105,8 @@ public sealed class RideTests
 
     [Theory]
     [InlineData("{ use: /Props/Conveyor, with: { size: [3, 40], speed: 3 } }")]
-    [InlineData("{ use: /Props/Wind, with: { size: [4, 4, 40], speed: 3 } }\n{ use: /Props/Beam, with: { length: 40 } }")]
+    [InlineData("{ use: /Props/Wind, with: { size: [4, 4, 40], speed: 3 } }\n"
+        + "{ use: /Props/Beam, with: { length: 40 } }")]
     public void Belts_and_winds_move_a_standing_runner_at_their_speed(string props)
     {
         using var yard = new Yard(props);
