@@ -113,7 +113,8 @@ public sealed class GateTests
         GUIController.Ins.Open<HomeGUI>();
         var panel = yard.Game.Screen<HomeGUI>().SceneObject
             .GetAllInChildren<SelectUIModeGate>().Single(each => each.Mode == mode).SceneObject;
-        Assert.Contains($"{200 / mode.GetTotalStage()} %", panel.GetAllInChildren<Text>().Select(text => text.Value));
+        var percent = (int)Math.Round(200.0 / mode.GetTotalStage());
+        Assert.Contains($"{percent} %", panel.GetAllInChildren<Text>().Select(text => text.Value));
 
         yard.Game.Mouse.Click(panel.GetInChildren<Button>()!);
         yard.Game.RunUntil(() => yard.Game.Course.IsLoading);
