@@ -44,6 +44,11 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
             hands.LetGo();
             nextThought = 0f;
         }
+        else if (RedLightWatch.IsTimeToFreeze && (IsOnGround || runner.Mover.IsClimbingLadder))
+        {
+            hands.LetGo();
+            (nextThought, lastProgress) = (0f, lastProgress + Time.Delta);
+        }
         else if (Target.Kind == RouteStopKind.Ladder && Feet.Y < Target.Position.Y - 0.3f)
         {
             ClimbLadder();
