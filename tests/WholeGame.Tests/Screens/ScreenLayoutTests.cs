@@ -1,0 +1,65 @@
+using HoxExtension.GUI;
+using Spirehop.Engine.Hosting;
+using Spirehop.Engine.UI;
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.GUI.Shop;
+using Spirehop.Playtest.Playing;
+
+namespace Spirehop.Tests.WholeGame.Screens;
+
+public sealed class ScreenLayoutTests
+{
+    private const float LeastLegibleSize = 11;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(600, 600)]
+    public void Every_screen_is_in_the_window_with_its_texts_legible_and_its_controls_in_reach(int width, int height)
+    {
+        using var game = TestGame.Boot(prepare: game => game.Host.DisplaySize = new Vector2(width, height));
+        game.Run(1);
+        Inspect(game, game.Screen<PlayGUIVask>());
+        Inspect(game, game.Screen<InputGUIVask>());
+
+        OpenAndInspect<ShopGUIVask>(game);
+        OpenAndInspect<SkinGUIVask>(game);
+        OpenAndInspect<HomeGUI>(game);
+        OpenAndInspect<SettingGUIVask>(game);
+        OpenAndInspect<CameraGUIVask>(game);
+        OpenAndInspect<NameGUIVask>(game);
+        OpenAndInspect<NewLandGUIVask>(game);
+        OpenAndInspect<CurrencyGUIVask>(game);
+        OpenAndInspect<LoadWorldGUIVask>(game);
+        OpenAndInspect<RipGUIVask>(game);
+        OpenAndInspect<BackStageGUIVask>(game);
+        OpenAndInspect<GiftGUIVask>(game);
+        OpenAndInspect<RestartGameGUIVask>(game);
+        OpenAndInspect<ClearStageGUIVask>(game);
+        OpenAndInspect<WaitAdsGUIVask>(game);
+    }
+
+    private static void OpenAndInspect<T>(TestGame game)
+        where T : BaseGUI
+    {
+        var screen = GUIController.Ins.Open<T>();
+        game.Run(0.5f);
+        Inspect(game, screen);
+        screen.Close();
+        game.RunUntil(() => game.Showing<T>() is null);
+    }
+
+    private static void Inspect(TestGame game, BaseGUI screen)
+    {
+        var window = new Rect(-Vector2.One, Display.Size + new Vector2(2));
+        Assert.All(screen.SceneObject.GetAllInChildren<Control>(), control => Assert.True(game.Mouse.CanReach(control)));
+        Assert.All(screen.SceneObject.GetAllInChildren<Text>(), text =>
+        {
+            var (layout, onScreen) = (text.Arrange(), text.RectTransform.ScreenRect);
+            Assert.True(layout.Size.X <= text.RectTransform.Size.X + 1, "it is wider than its box");
+            Assert.True(layout.FontSize >= LeastLegibleSize, "it has shrunk too far");
+            Assert.True(window.Contains(onScreen.Min) && window.Contains(onScreen.Max), "it leaves the window");
+        });
+    }
+}
