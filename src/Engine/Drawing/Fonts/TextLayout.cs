@@ -127,6 +127,9 @@ public sealed class TextLayout
     {
         var glyph = Face.GlyphOf(text[index]);
         var kerning = index + 1 < text.Count ? Face.Kerning(glyph, Face.GlyphOf(text[index + 1])) : 0;
-        return (Face.Advance(glyph) + kerning + (2 * Face.Swell)) * FontSize;
+
+        // Heavy letters are usually outlined, and their outlines would close up an ordinary space.
+        var room = Face.Swell * (text[index] == ' ' ? 7 : 2);
+        return (Face.Advance(glyph) + kerning + room) * FontSize;
     }
 }
