@@ -1,4 +1,5 @@
-using Spirehop.Game.GUI.Shop;
+using Spirehop.Engine.UI;
+using Spirehop.Game.GUI.Shop.Tabs;
 using Spirehop.Game.Managers;
 using Spirehop.Playtest.Playing;
 using Spirehop.Testing;

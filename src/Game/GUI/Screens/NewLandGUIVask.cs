@@ -1,5 +1,6 @@
 using HoxExtension;
 using HoxExtension.GUI;
+using Spirehop.Engine.Drawing;
 using Spirehop.Engine.UI;
 using Spirehop.Game.Datas.Course;
 using Spirehop.Game.Managers;
@@ -13,12 +14,15 @@ public sealed class NewLandGUIVask : BasePauseGUI
     [Authored] private Text nameText;
     [Authored] private Text timeText;
 
+    /// <summary>Stands in for a stage that has no picture of its own.</summary>
+    [Authored] private Sprite plainAvatar;
+
     public StageDataVask? data { get; private set; }
 
     public void SetLand(StageDataVask stage)
     {
         data = stage;
-        avatarImage.Sprite = stage.Avatar;
+        avatarImage.Sprite = stage.Avatar ?? plainAvatar;
         nameText.Value = stage.Name;
         timeText.Value = "Total time: " + GameplayManagerVask.Ins.PlayTime.ToMinuteFormat();
     }
