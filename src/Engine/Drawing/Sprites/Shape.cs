@@ -49,6 +49,9 @@ public class Shape : ISelfChecking
     /// <summary>A shape outside which nothing of this one is kept.</summary>
     public Shape? Within { get; init; }
 
+    /// <summary>How far the area reaches beyond the figure's own line.</summary>
+    internal float Swell => Grow + (Stroke / 2);
+
     public string? FindProblem()
     {
         try
@@ -62,13 +65,22 @@ public class Shape : ISelfChecking
         }
     }
 
+    /// <summary>A box around the shape, in pixels.</summary>
+    internal (Vector2 Min, Vector2 Max) Bounds(SpriteGrid grid, float outerTurn = 0)
+    {
+        var (min, max) = Figure().Transformed(grid.ToPixels(outerTurn + Turn)).Bounds();
+        var swell = new Vector2(Swell * grid.Scale);
+        return Plus.Select(shape => shape.Bounds(grid, outerTurn + Turn)).Aggregate(
+            (Min: min - swell, Max: max + swell),
+            (all, one) => (Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+    }
+
     /// <summary>Measures the shape, exactly as far as <paramref name="reach"/> sprite units from its border.</summary>
-    internal DistanceField Measure(SpriteGrid grid, float reach, float outerTurn = 0)
+    internal DistanceField Measure(SpriteGrid grid, PixelWindow window, float reach, float outerTurn = 0)
     {
         var turn = outerTurn + Turn;
-        var swell = Grow + (Stroke / 2);
-        var field = new DistanceField(grid.Width, grid.Height, ((reach + MathF.Abs(swell)) * grid.Scale) + 1);
-        var figure = Figure().Transformed(grid.ToPixels(turn));
+        var field = new DistanceField(window.Width, window.Height, ((reach + MathF.Abs(Swell)) * grid.Scale) + 1);
+        var figure = Figure().Transformed(grid.ToPixels(turn) * Matrix3x2.CreateTranslation(-window.Left, -window.Top));
         if (Stroke > 0)
         {
             field.Trace(figure);
@@ -82,20 +94,20 @@ public class Shape : ISelfChecking
             field.EncloseOverlapping(figure);
         }
 
-        field.Grow(swell * grid.Scale);
+        field.Grow(Swell * grid.Scale);
         foreach (var shape in Plus)
         {
-            field.Unite(shape.Measure(grid, reach, turn));
+            field.Unite(shape.Measure(grid, window, reach, turn));
         }
 
         foreach (var shape in Minus)
         {
-            field.Subtract(shape.Measure(grid, reach, turn));
+            field.Subtract(shape.Measure(grid, window, reach, turn));
         }
 
         if (Within is not null)
         {
-            field.Intersect(Within.Measure(grid, reach, turn));
+            field.Intersect(Within.Measure(grid, window, reach, turn));
         }
 
         return field;

@@ -10,4 +10,13 @@ internal readonly record struct SpriteGrid(Vector2 Size, int Width, int Height)
 
     public Matrix3x2 ToPixels(float turn) =>
         Matrix3x2.CreateRotation(float.DegreesToRadians(turn), Size / 2) * Matrix3x2.CreateScale(PixelsPerUnit);
+
+    /// <summary>The whole pixels of the grid that lie within a margin of a box.</summary>
+    public PixelWindow Around(Vector2 min, Vector2 max, float margin)
+    {
+        var size = new Vector2(Width, Height);
+        min = Vector2.Truncate(Vector2.Clamp(min - new Vector2(margin), Vector2.Zero, size));
+        max = Vector2.Truncate(Vector2.Clamp(max + new Vector2(margin + 1), min, size));
+        return new PixelWindow((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
 }

@@ -21,32 +21,36 @@ internal sealed class SpritePainter(SpriteGrid grid)
 
     private void Paint(SpriteLayer layer)
     {
-        var field = layer.Measure(grid, layer.Outline + (MathF.Max(layer.Blur, layer.Shadow?.Z ?? 0) / 2));
+        var reach = layer.Outline + (MathF.Max(layer.Blur, layer.Shadow?.Z ?? 0) / 2);
+        var (min, max) = layer.Bounds(grid);
+        var window = grid.Around(min, max, (reach * grid.Scale) + 1);
+        var field = layer.Measure(grid, window, reach);
         var outline = layer.Outline * grid.Scale;
         if (layer.Shadow is { } shadow)
         {
             var offset = Vector2.Round(new Vector2(shadow.X, shadow.Y) * grid.Scale);
-            Cover(field, LayerFill.Flat(layer.ShadowColor), outline, shadow.Z, (int)offset.X, (int)offset.Y);
+            var (left, top) = (window.Left + (int)offset.X, window.Top + (int)offset.Y);
+            Cover(field, LayerFill.Flat(layer.ShadowColor), outline, shadow.Z, left, top);
         }
 
         if (outline > 0)
         {
-            Cover(field, LayerFill.Flat(layer.Ink), outline, 0, 0, 0);
+            Cover(field, LayerFill.Flat(layer.Ink), outline, 0, window.Left, window.Top);
         }
 
-        Cover(field, LayerFill.Of(layer, grid), 0, layer.Blur, 0, 0);
+        Cover(field, LayerFill.Of(layer, grid), 0, layer.Blur, window.Left, window.Top);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Cover(DistanceField field, LayerFill fill, float swell, float blur, int right, int down)
+    private void Cover(DistanceField field, LayerFill fill, float swell, float blur, int left, int top)
     {
         var softness = MathF.Max(1, blur * grid.Scale);
         var (width, height) = (grid.Width, grid.Height);
-        for (var y = Math.Max(0, down); y < Math.Min(height, height + down); y++)
+        for (var y = Math.Max(0, top); y < Math.Min(height, top + field.Height); y++)
         {
-            for (var x = Math.Max(0, right); x < Math.Min(width, width + right); x++)
+            for (var x = Math.Max(0, left); x < Math.Min(width, left + field.Width); x++)
             {
-                var coverage = 0.5f - ((field.Values[((y - down) * width) + x - right] - swell) / softness);
+                var coverage = 0.5f - ((field.Values[((y - top) * field.Width) + x - left] - swell) / softness);
                 if (coverage <= 0)
                 {
                     continue;

@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using Spirehop.Engine.Drawing;
 
 namespace Spirehop.Engine.Graphics;
 
 /// <summary>Draws lit triangles without the graphics card, looking along +Z with no perspective.</summary>
+/// <remarks>The pixel loops skip the quick first compilation: a dozen portraits are painted in the shop's first frame.</remarks>
 internal sealed class PortraitCanvas
 {
     // Each pixel is the mean of this many samples across and down, which smooths the edges.
@@ -40,6 +42,7 @@ internal sealed class PortraitCanvas
     }
 
     /// <summary>Wipes the lower corners, leaving a half circle that keeps so many pixels from the frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RoundOffFoot(float margin)
     {
         var middle = new Vector2(width, height) / 2;
@@ -54,6 +57,7 @@ internal sealed class PortraitCanvas
     }
 
     /// <summary>The finished picture, with a line so many pixels wide round all that was drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bitmap Develop(float outline, Color outlineColor)
     {
         var reach = outline * Samples;
@@ -82,6 +86,7 @@ internal sealed class PortraitCanvas
     private static float Area(Vector3 a, Vector3 b, Vector3 c) =>
         ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Corner Project(Vertex vertex, Matrix4x4 toView, Color tint)
     {
         var place = Vector3.Transform(vertex.Position, toView) * samplesPerMetre;
@@ -93,6 +98,7 @@ internal sealed class PortraitCanvas
         return new Corner(new Vector3((width / 2f) + place.X, (height / 2f) - place.Y, place.Z), color);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Corner a, Corner b, Corner c)
     {
         // A triangle that faces away has no positive area, and something nearer hides it anyway.
@@ -125,6 +131,7 @@ internal sealed class PortraitCanvas
     private bool IsCovered(int x, int y) =>
         x >= 0 && x < width && y >= 0 && y < height && colors[(y * width) + x].W > 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsBesideCovered(int x, int y, (int X, int Y)[] probes)
     {
         foreach (var probe in probes)
