@@ -37,7 +37,9 @@ public sealed class DrawList(Atlas atlas)
         PixelsPerUnit = 1;
     }
 
-    /// <summary>Until <see cref="PopClip"/>, hides what falls outside the rectangle. Only the screen is clipped.</summary>
+    /// <summary>
+    /// Until <see cref="PopClip"/>, hides what falls outside the rectangle. Only the screen is clipped.
+    /// </summary>
     public void PushClip(Rect rect)
     {
         var a = Vector2.Transform(rect.Min, Matrix);
@@ -58,7 +60,9 @@ public sealed class DrawList(Atlas atlas)
     public void Texture(ITexture texture, Rect rect, Color color) =>
         Whole(new AtlasRegion(texture, Vector2.Zero, Vector2.One), rect, color);
 
-    /// <summary>Stretches only the sprite's middle. Borders that don't fit shrink together, so corners stay round.</summary>
+    /// <summary>
+    /// Stretches only the sprite's middle. Borders that don't fit shrink together, so corners stay round.
+    /// </summary>
     public void Sliced(Sprite sprite, Rect rect, Color color, float borderScale = 1)
     {
         if (!sprite.HasBorder)
@@ -73,7 +77,8 @@ public sealed class DrawList(Atlas atlas)
         var room = Vector2.Max(rect.Size, Vector2.Zero) / Vector2.Max(low + high, new Vector2(1e-6f));
         var scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + (low * scale), rect.Max - (high * scale), rect.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
@@ -91,7 +96,13 @@ public sealed class DrawList(Atlas atlas)
 
     /// <summary>Draws a share of a sprite, or of a plain rectangle if there is none.</summary>
     public void Filled(
-        Sprite? sprite, Rect rect, Color color, FillMethod method, FillOrigin origin, float amount, bool clockwise = true)
+        Sprite? sprite,
+        Rect rect,
+        Color color,
+        FillMethod method,
+        FillOrigin origin,
+        float amount,
+        bool clockwise = true)
     {
         var region = sprite is null ? atlas.White : Stretched(sprite, rect);
         amount = Math.Clamp(amount, 0, 1);
@@ -113,14 +124,17 @@ public sealed class DrawList(Atlas atlas)
     {
         // Whole passes, so that no letter's outline covers its neighbour.
         var outline = paint.Outline * layout.Shrink;
+
+        // What lies under the letters fades sooner than they do, or it would show through and muddy them.
+        var under = MathF.Pow(paint.Color.A, 3);
         if (paint.Shadow != Vector2.Zero)
         {
-            Glyphs(layout, rect.Min + (paint.Shadow * layout.Shrink), outline, paint.ShadowColor, paint.Color.A);
+            Glyphs(layout, rect.Min + (paint.Shadow * layout.Shrink), outline, paint.ShadowColor, under);
         }
 
         if (outline > 0)
         {
-            Glyphs(layout, rect.Min, outline, paint.OutlineColor, paint.Color.A);
+            Glyphs(layout, rect.Min, outline, paint.OutlineColor, under);
         }
 
         Glyphs(layout, rect.Min, 0, paint.Color, 1);

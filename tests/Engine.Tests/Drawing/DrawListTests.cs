@@ -99,10 +99,13 @@ public sealed class DrawListTests
             foreach (var corners in list.Vertices.Slice(batch.First, batch.Count).ToArray().Chunk(3))
             {
                 var (a, b, c) = (corners[0], corners[1], corners[2]);
-                var (ab, ac, ap) = (b.Position - a.Position, c.Position - a.Position, new Vector3(x, y, 0) - a.Position);
-                var (u, v) = (Vector3.Cross(ap, ac).Z / Vector3.Cross(ab, ac).Z, Vector3.Cross(ab, ap).Z / Vector3.Cross(ab, ac).Z);
+                var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
+                var ap = new Vector3(x, y, 0) - a.Position;
+                var area = Vector3.Cross(ab, ac).Z;
+                var (u, v) = (Vector3.Cross(ap, ac).Z / area, Vector3.Cross(ab, ap).Z / area);
                 var uv = a.Uv + ((b.Uv - a.Uv) * u) + ((c.Uv - a.Uv) * v);
-                if (u >= 0 && v >= 0 && u + v <= 1 && texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)].A > 127)
+                if (u >= 0 && v >= 0 && u + v <= 1
+                    && texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)].A > 127)
                 {
                     return 1;
                 }

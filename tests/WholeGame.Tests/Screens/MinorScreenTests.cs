@@ -98,7 +98,8 @@ public sealed class MinorScreenTests : IDisposable
         game.RunUntilInControl();
 
         Assert.Equal($"{last}", field.Value);
-        Assert.True(Vector3.Distance(game.Course.playingMode.GetStage(last).ScenePosition, game.Runner.Transform.Position) < 10);
+        var lastStage = game.Course.playingMode.GetStage(last);
+        Assert.True(Vector3.Distance(lastStage.ScenePosition, game.Runner.Transform.Position) < 10);
     }
 
     private T Open<T>()

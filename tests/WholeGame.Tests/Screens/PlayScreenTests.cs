@@ -95,6 +95,7 @@ public sealed class PlayScreenTests : IDisposable
 
         game.Restart();
         GUIController.Ins.Open<CameraGUIVask>();
-        Assert.Equal([1, 0], game.Screen<CameraGUIVask>().SceneObject.GetAllInChildren<Slider>().Select(slider => slider.Value));
+        var sliders = game.Screen<CameraGUIVask>().SceneObject.GetAllInChildren<Slider>();
+        Assert.Equal([1, 0], sliders.Select(slider => slider.Value));
     }
 }

@@ -53,7 +53,8 @@ public sealed class ScreenLayoutTests
     private static void Inspect(TestGame game, BaseGUI screen)
     {
         var window = new Rect(-Vector2.One, Display.Size + new Vector2(2));
-        Assert.All(screen.SceneObject.GetAllInChildren<Control>(), control => Assert.True(game.Mouse.CanReach(control)));
+        var controls = screen.SceneObject.GetAllInChildren<Control>();
+        Assert.All(controls, control => Assert.True(game.Mouse.CanReach(control)));
         Assert.All(screen.SceneObject.GetAllInChildren<Text>(), text =>
         {
             var (layout, onScreen) = (text.Arrange(), text.RectTransform.ScreenRect);

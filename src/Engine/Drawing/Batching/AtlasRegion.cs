@@ -1,6 +1,8 @@
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>Where a picture lies in a texture: its bottom left corner, and the way from there to its top right.</summary>
+/// <summary>
+/// Where a picture lies in a texture: its bottom left corner, and the way from there to its top right.
+/// </summary>
 internal readonly record struct AtlasRegion(ITexture Texture, Vector2 Origin, Vector2 Extent)
 {
     /// <summary>The texture coordinates of a point of the picture, given as shares of its size.</summary>

@@ -23,7 +23,8 @@ internal sealed class TriangleBatcher
     }
 
     /// <summary>Covers a rectangle with the part of a picture between two shares of its size.</summary>
-    public void Quad(in AtlasRegion region, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Pixel color, float edge = 0)
+    public void Quad(
+        in AtlasRegion region, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Pixel color, float edge = 0)
     {
         if (color.A == 0 || min.X == max.X || min.Y == max.Y)
         {

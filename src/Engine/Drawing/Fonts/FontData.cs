@@ -34,7 +34,9 @@ internal readonly struct FontData(byte[] bytes, int start = 0)
         throw new InvalidDataException($"The font has no '{tag}' table.");
     }
 
-    /// <summary>Among sorted entries that begin with a 16-bit key, the index of the first that is not below a value.</summary>
+    /// <summary>
+    /// Among sorted entries that begin with a 16-bit key, the index of the first that is not below a value.
+    /// </summary>
     public int FirstAtLeast(int value, int count, int stride)
     {
         var (low, high) = (0, count);

@@ -109,7 +109,8 @@ internal sealed class GlyphOutlines(FontData file)
         return flags;
     }
 
-    private static int[] ReadCoordinates(ref FontData data, PointFlags[] flags, PointFlags isShort, PointFlags sameOrPositive)
+    private static int[] ReadCoordinates(
+        ref FontData data, PointFlags[] flags, PointFlags isShort, PointFlags sameOrPositive)
     {
         var values = new int[flags.Length];
         for (int i = 0, value = 0; i < flags.Length; i++)

@@ -1,6 +1,8 @@
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>How much closer some pairs of glyphs stand, as in "AV": the pair adjustments of a font's GPOS table.</summary>
+/// <summary>
+/// How much closer some pairs of glyphs stand, as in "AV": the pair adjustments of a font's GPOS table.
+/// </summary>
 internal sealed class KerningPairs
 {
     private const int PairLookup = 2;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>A text broken into lines and placed in a box. Keep one for each text: it works only when something changed.</summary>
+/// <summary>
+/// A text broken into lines and placed in a box. Keep one for each text: it works only when something changed.
+/// </summary>
 public sealed class TextLayout
 {
     private const float UsualLineHeight = 1.2f;
@@ -33,7 +35,9 @@ public sealed class TextLayout
     /// <summary>One for each character.</summary>
     internal ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
-    /// <summary>Places the text in a box. To measure it, give infinity for the sides that are free and read <see cref="Size"/>.</summary>
+    /// <summary>
+    /// Places the text in a box. To measure it, give infinity for the sides that are free and read <see cref="Size"/>.
+    /// </summary>
     public void Arrange(ReadOnlySpan<char> newText, in TextStyle newStyle, Vector2 newBox)
     {
         if (newBox == box && newStyle == style && newText.SequenceEqual(CollectionsMarshal.AsSpan(text)))

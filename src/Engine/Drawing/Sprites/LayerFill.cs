@@ -29,7 +29,8 @@ internal readonly struct LayerFill(Vector4 first, Vector4 last, Vector2 start, V
     {
         if (layer.Along is { } along)
         {
-            return (new Vector2(along.X, along.Y) * grid.PixelsPerUnit, new Vector2(along.Z, along.W) * grid.PixelsPerUnit);
+            var scale = grid.PixelsPerUnit;
+            return (new Vector2(along.X, along.Y) * scale, new Vector2(along.Z, along.W) * scale);
         }
 
         var (min, max) = layer.Figure().Transformed(grid.ToPixels(layer.Turn)).Bounds();

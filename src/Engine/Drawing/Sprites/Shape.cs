@@ -1,6 +1,8 @@
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>An area of a sprite: one figure, with others added or cut away. Measured from the top left, y down.</summary>
+/// <summary>
+/// An area of a sprite: one figure, with others added or cut away. Measured from the top left, y down.
+/// </summary>
 [Authored]
 public class Shape : ISelfChecking
 {

@@ -1,6 +1,8 @@
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>A picture described as layers of shapes, and painted when first drawn, as finely as the screen needs.</summary>
+/// <summary>
+/// A picture described as layers of shapes, and painted when first drawn, as finely as the screen needs.
+/// </summary>
 public class Sprite : Record, ISelfChecking
 {
     /// <summary>The native size, in the units that the layers are measured in.</summary>

@@ -6,7 +6,9 @@ public sealed class SpriteLayer : Shape
 {
     public Color Fill { get; init; } = Color.White;
 
-    /// <summary>If given, the fill runs from <see cref="Fill"/> at the shape's top to this colour at its bottom.</summary>
+    /// <summary>
+    /// If given, the fill runs from <see cref="Fill"/> at the shape's top to this colour at its bottom.
+    /// </summary>
     public Color? To { get; init; }
 
     /// <summary>The gradient's own start and end, as x, y, x, y.</summary>

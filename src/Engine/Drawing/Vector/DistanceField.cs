@@ -14,7 +14,9 @@ internal sealed class DistanceField
 
     private readonly float reach;
 
-    /// <summary>An empty field. Distances are exact up to <paramref name="reach"/> pixels and held there beyond.</summary>
+    /// <summary>
+    /// An empty field. Distances are exact up to <paramref name="reach"/> pixels and held there beyond.
+    /// </summary>
     public DistanceField(int width, int height, float reach)
     {
         Width = width;
@@ -46,7 +48,9 @@ internal sealed class DistanceField
         NegateInside([.. outline.Edges]);
     }
 
-    /// <summary>As <see cref="Enclose"/>, for contours that overlap: edges buried inside the area leave no seam.</summary>
+    /// <summary>
+    /// As <see cref="Enclose"/>, for contours that overlap: edges buried inside the area leave no seam.
+    /// </summary>
     public void EncloseOverlapping(Outline outline)
     {
         Edge[] edges = [.. outline.Edges];

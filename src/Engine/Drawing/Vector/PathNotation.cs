@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>Reads a path such as <c>M 0 0 L 8 0 Q 8 8 0 8 Z</c>: move, line, quadratic and cubic curve, close.</summary>
+/// <summary>
+/// Reads a path such as <c>M 0 0 L 8 0 Q 8 8 0 8 Z</c>: move, line, quadratic and cubic curve, close.
+/// </summary>
 internal static class PathNotation
 {
     /// <exception cref="FormatException">The text is no such path.</exception>

@@ -15,7 +15,9 @@ using Spirehop.Game.Managers;
 
 namespace Spirehop.Game.GUI.Outcomes;
 
-/// <summary>Celebrates every few stages. Each opening fills a gift box a little; a full one unlocks a shop item.</summary>
+/// <summary>
+/// Celebrates every few stages. Each opening fills a gift box a little; a full one unlocks a shop item.
+/// </summary>
 public sealed class ClearStageGUIVask : BasePauseGUI, ISelfChecking
 {
     private const string progressKey = "blind_box_progress";

@@ -26,7 +26,14 @@ public sealed class GiftGUIVask : BasePauseGUI
     private Action? OnGet;
 
     public void SetUp(
-        string id, string name, string desc, int price, Sprite? avatar, bool canBuy, GiftType giftType, Action? successCallback)
+        string id,
+        string name,
+        string desc,
+        int price,
+        Sprite? avatar,
+        bool canBuy,
+        GiftType giftType,
+        Action? successCallback)
     {
         this.id = id;
         popupImage.Sprite = popupSprites[(int)giftType];

@@ -4,7 +4,9 @@ using Spirehop.Game.Managers;
 
 namespace Spirehop.Game.GUI.Shop;
 
-/// <summary>The skin shop: what is owned first, then what is unlocked, then the rest. The game goes on behind it.</summary>
+/// <summary>
+/// The skin shop: what is owned first, then what is unlocked, then the rest. The game goes on behind it.
+/// </summary>
 public sealed class ShopGUIVask : BasePopupGUI
 {
     [Authored] private SelectSkinListVask list;

@@ -4,7 +4,9 @@ using Spirehop.Game.Managers;
 
 namespace Spirehop.Game.GUI.Widgets;
 
-/// <summary>A button that grants something: for nothing, for coins, or for an ad when the coins do not suffice.</summary>
+/// <summary>
+/// A button that grants something: for nothing, for coins, or for an ad when the coins do not suffice.
+/// </summary>
 public sealed class RewardButtonVask : Component
 {
     [Authored] private int price;

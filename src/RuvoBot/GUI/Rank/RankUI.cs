@@ -11,8 +11,14 @@ public sealed class RankUI : Component
 
     public void UpdateRank() => rankItems.Display(ParkourBotManager.Ins.GetProfiles());
 
-    public void PushNotification(string name, bool connect) =>
-        PoolObjects.Ins.Spawn(connectText, Transform).Show(name, connect);
+    public void PushNotification(string name, bool connect)
+    {
+        var notice = PoolObjects.Ins.Spawn(connectText, Transform);
+
+        // The pool keeps an object's size in the world, but a notice must scale with its canvas.
+        notice.Transform.LocalScale = Vector3.One;
+        notice.Show(name, connect);
+    }
 
     protected override void Start()
     {
