@@ -9,16 +9,10 @@ internal static unsafe partial class X11
     private const int ButtonPress = 4;
     private const int LeftButton = 1;
 
-    public static bool HasDisplay()
-    {
-        var display = NativeLibrary.TryLoad(Library, out _) ? XOpenDisplay(0) : 0;
-        if (display != 0)
-        {
-            _ = XCloseDisplay(display);
-        }
+    // The connection is left open: a server whose last client leaves resets, and refuses the window that comes next.
+    private static readonly Lazy<bool> IsConnected = new(() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0);
 
-        return display != 0;
-    }
+    public static bool HasDisplay() => IsConnected.Value;
 
     /// <summary>Whether a press of the left button waits among the window's events. It is left there.</summary>
     public static bool IsPressWaiting()
@@ -43,9 +37,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial int XCheckIfEvent(

@@ -331,12 +331,14 @@ public sealed class SimpleCharacterControllerVask : Component
             return;
         }
 
+        var before = Velocity;
         if (!IsFlying && !IsClimbingLadder)
         {
             var falling = charVelocity.Y - configs.Gravity * GravityScale * Time.Delta;
             charVelocity.Y = MathF.Max(falling, configs.MinFallVelocity);
         }
 
-        Controller.Move(Velocity * Time.Delta);
+        // By the frame's mean velocity, so that a jump is as high on a slow machine as on a fast one.
+        Controller.Move((before + Velocity) / 2f * Time.Delta);
     }
 }

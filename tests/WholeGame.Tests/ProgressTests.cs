@@ -1,0 +1,75 @@
+using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.GUI.Screens;
+
+namespace Spirehop.Tests.WholeGame;
+
+public sealed class ProgressTests
+{
+    [Fact]
+    public void Reaching_a_checkpoint_is_shown_at_once_and_survives_a_restart()
+    {
+        using var game = PlayerSteps.Begin();
+
+        game.Autopilot.RunToStage(2);
+
+        Assert.StartsWith("STAGE 2/", game.Screen<PlayGUIVask>().Text("Progress"));
+        Assert.Equal(["reach_stage stage_id=meadow_02 day_=1"], game.Analytics.Named("reach_stage"));
+        Assert.Equal("meadow_01", game.Store.GetString("standing_land_before_id_tower", ""));
+        Assert.Equal(1, game.Store.GetInt("FEATURE_UNLOCKED_meadow_02", 0));
+        Assert.Equal(1, game.Store.GetInt("stage_unlocked_count", 0));
+        var played = game.Store.GetFloat("PlayTime", 0f);
+
+        game.Restart();
+
+        game.AssertAtCheckpoint("meadow_02");
+        Assert.StartsWith("STAGE 2/", game.Screen<PlayGUIVask>().Text("Progress"));
+        Assert.Empty(game.Analytics.Named("reach_stage"));
+        Assert.True(played > 5f && game.Store.GetFloat("PlayTime", 0f) > played);
+    }
+
+    [Fact]
+    public void The_stage_clear_popup_fills_the_box_and_its_gift_is_claimed_for_an_ad()
+    {
+        using var game = PlayerSteps.Begin(save =>
+        {
+            save.SetInt("stage_unlocked_count", 1);
+            save.SetInt("blind_box_progress", 2);
+        });
+
+        game.Autopilot.RunToStage(2);
+        game.Screen<ClearStageGUIVask>();
+        Assert.Equal(0f, Time.Scale);
+        game.Run(2f);
+        game.Click<ClearStageGUIVask>("Claim");
+
+        var gift = game.Store.GetString("using_item_skins", "");
+        Assert.Equal(["claim_gift_" + gift], game.Ads().Rewarded.Shown);
+        Assert.Equal([$"own id={gift} placement=win"], game.Analytics.Named("own"));
+        Assert.Equal(1, game.Store.GetInt("FEATURE_OWNED_" + gift, 0));
+        Assert.Equal((0, 1), (game.Store.GetInt("blind_box_progress", -1), game.Store.GetInt("clear_stage_open_count", 0)));
+        Assert.Equal(gift, game.Runner.Graphic.skinCur?.ID);
+        Assert.Equal(1f, Time.Scale);
+        game.Screen<PlayGUIVask>();
+    }
+
+    [Fact]
+    public void Restarting_the_mode_from_another_world_locks_the_stages_and_keeps_the_coins()
+    {
+        using var game = PlayerSteps.Begin(save =>
+        {
+            save.StandAt("harbour_01");
+            save.SetInt("coin", 40);
+        });
+
+        game.Click<PlayGUIVask>("Settings");
+        game.Click<SettingGUIVask>("Restart");
+        game.Click<RestartGameGUIVask>("Restart");
+        game.RunUntilInControl();
+
+        game.AssertAtCheckpoint("meadow_01");
+        Assert.StartsWith("STAGE 1/", game.Screen<PlayGUIVask>().Text("Progress"));
+        Assert.Equal("meadow_01", game.Store.GetString("standing_land_id_tower", ""));
+        Assert.Equal((0, 40), (game.Store.GetInt("FEATURE_UNLOCKED_harbour_01", -1), game.Store.GetInt("coin", 0)));
+        Assert.Single(game.Analytics.Named("restart_game"));
+    }
+}

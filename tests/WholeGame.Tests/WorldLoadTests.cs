@@ -1,0 +1,70 @@
+using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Zones;
+using Spirehop.Playtest.Playing;
+
+namespace Spirehop.Tests.WholeGame;
+
+public sealed class WorldLoadTests
+{
+    [Fact]
+    public void Of_the_loads_asked_for_during_another_only_the_last_is_run()
+    {
+        using var game = PlayerSteps.Begin();
+        List<string> loaded = [];
+        StageManagerVask.OnLoadWorldComplete += world => loaded.Add(world.Name);
+
+        game.Course.Go("harbour_01");
+        game.Step(5);
+        game.Course.Go("ice_01");
+        game.Course.Go("volcano_01");
+        game.RunUntilInControl();
+
+        Assert.Equal(["Harbour", "Volcano"], loaded);
+        game.AssertAtCheckpoint("volcano_01");
+    }
+
+    [Fact]
+    public void A_player_who_rides_a_platform_outlives_its_world()
+    {
+        using var game = PlayerSteps.Begin();
+        var platform = Scene.Find<MovingZoneVask>()!.Transform;
+        game.Runner.SetPosition(platform.Position + Vectors.Up * 0.5f);
+        game.RunUntil(() => game.Runner.Transform.IsInside(platform.Parent!));
+
+        game.Course.LoadWorld(game.Course.playingMode.Datas[1], showGUI: true, () => GameplayManagerVask.Ins.Go(game.Course.firstStage.CheckPoint));
+        game.RunUntilInControl();
+
+        Assert.False(game.Runner.IsDestroyed);
+        game.AssertAtCheckpoint("harbour_01");
+    }
+
+    [Fact]
+    public void Going_to_a_checkpoint_from_home_loads_the_world_again()
+    {
+        using var game = PlayerSteps.Begin(save => save.SetInt("FEATURE_UNLOCKED_meadow_02", 1));
+        game.Autopilot.WalkTo(new Vector3(0f, 0f, 12f));
+        game.Course.LoadHome(showGUI: true, finish: null);
+        game.RunUntilInControl();
+        Assert.Empty(game.Course.Stages);
+
+        game.Course.GoLastCheckPoint();
+        game.RunUntilInControl();
+
+        game.AssertAtCheckpoint("meadow_02");
+    }
+
+    [Fact]
+    public void A_broken_stage_is_one_clear_error_that_leaves_the_player_on_the_plaza_and_the_save_alone()
+    {
+        var options = new WorldOptions();
+        options.Store.StandAt("meadow_03");
+        using var game = TestGame.Start(options, starting => starting.Content.Add("/Stages/Meadow/Meadow02", "Oops:"));
+
+        var errors = game.TakeErrors(game.RunUntilInControl);
+        game.Run(2f);
+
+        Assert.Contains("content/Stages/Meadow/Meadow02.yaml:1: Oops", Assert.Single(errors));
+        Assert.True(game.Runner is { IsAlive: true, IsGrounded: true });
+        Assert.Equal("meadow_03", game.Store.GetString("standing_land_id_tower", ""));
+    }
+}
