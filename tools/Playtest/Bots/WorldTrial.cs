@@ -1,4 +1,5 @@
 using Spirehop.Game.Datas.Course;
+using Spirehop.Game.Map.Gates;
 using Spirehop.Playtest.Playing;
 
 namespace Spirehop.Playtest.Bots;
@@ -7,7 +8,8 @@ namespace Spirehop.Playtest.Bots;
 public static class WorldTrial
 {
     public static IEnumerable<(ListWorldDataVask Mode, WorldDataVask World)> Worlds(TestGame game) =>
-        game.Course.Mode.Datas.Select(world => (game.Course.Mode, world));
+        Scene.FindAll<SelectModeGateVask>().Select(gate => gate.Mode).Prepend(game.Course.Mode).Distinct().ToList()
+            .SelectMany(mode => mode.Datas.Select(world => (mode, world)));
 
     public static IEnumerable<(string Stage, BotTrial Trial)> Run(TestGame game, ListWorldDataVask mode, WorldDataVask world)
     {

@@ -76,7 +76,8 @@ internal sealed class Hands(TestGame game)
 
     public void LetGo()
     {
-        Run(Vector3.Zero);
+        unspent = Vector2.Zero;
+        HoldAxes(Vector2.Zero);
         EndDrag();
     }
 
