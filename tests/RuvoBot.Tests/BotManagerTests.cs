@@ -27,7 +27,8 @@ public sealed class BotManagerTests : IDisposable
     [Fact]
     public void Every_start_rule_is_used_once_before_any_is_used_again()
     {
-        track.Bots.startConfigs = [.. Enumerable.Range(1, 3).Select(total => new BotStartConfig { TotalStage = total })];
+        track.Bots.startConfigs =
+            [.. Enumerable.Range(1, 3).Select(total => new BotStartConfig { TotalStage = total })];
         (track.Bots.minBotNum, track.Bots.IsOn) = (6, true);
 
         track.Step(6);

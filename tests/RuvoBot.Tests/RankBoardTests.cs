@@ -8,7 +8,8 @@ public sealed class RankBoardTests : IDisposable
     private readonly Track track = new();
     private readonly SceneObject screen;
 
-    public RankBoardTests() => screen = track.Spawn("{ RectTransform: {}, Canvas: {}, children: [{ use: /Bots/RankBoard }] }");
+    public RankBoardTests() =>
+        screen = track.Spawn("{ RectTransform: {}, Canvas: {}, children: [{ use: /Bots/RankBoard }] }");
 
     public void Dispose() => track.Dispose();
 

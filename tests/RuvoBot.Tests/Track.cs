@@ -3,7 +3,9 @@ using RuvoBot;
 
 namespace Spirehop.Tests.Bots;
 
-/// <summary>A world of like stages, each of two platforms with a jump after each, and the managers to race on it.</summary>
+/// <summary>
+/// A world of like stages, each of two platforms with a jump after each, and the managers to race on it.
+/// </summary>
 internal sealed class Track : TestWorld
 {
     public const int FirstStage = 10;
@@ -13,7 +15,9 @@ internal sealed class Track : TestWorld
         ParkourArea: { firstPointGroup: Start, surfaces: [.], links: [Gap, Onward] }
         NavSurface:
         children:
-          - { name: Start, BoxCollider: { size: [6, 1, 8], center: [0, -0.5, 0] }, AreaPointGroup: { points: [.], nextGroups: [Top] } }
+          - name: Start
+            BoxCollider: { size: [6, 1, 8], center: [0, -0.5, 0] }
+            AreaPointGroup: { points: [.], nextGroups: [Top] }
           - name: Top
             at: [0, 1, 12]
             BoxCollider: { size: [6, 1, 8], center: [0, -0.5, 0] }

@@ -21,7 +21,7 @@ public sealed class BotRaceTests : IDisposable
     [Fact]
     public void Bots_get_through_every_stage_that_needs_no_ride()
     {
-        var trials = WorldTrial.Worlds(game).SelectMany(entry => WorldTrial.Run(game, entry.Mode, entry.World));
+        var trials = WorldTrial.Worlds().SelectMany(entry => WorldTrial.Run(game, entry.Mode, entry.World));
 
         Assert.All(trials, result => Assert.True(result.Trial.Fault is null, $"{result.Stage}: {result.Trial}"));
     }
@@ -39,7 +39,8 @@ public sealed class BotRaceTests : IDisposable
                 game.Step();
                 var active = Bots.GetActiveBots().FindAll(bot => bot.IsConnected);
                 watches.RemoveAll(watch => !active.Contains(watch.Bot));
-                watches.AddRange([.. active.Except(watches.Select(watch => watch.Bot)).Select(bot => new BotWatch(bot))]);
+                watches.AddRange(
+                    [.. active.Except(watches.Select(watch => watch.Bot)).Select(bot => new BotWatch(bot))]);
                 Assert.All(watches, watch => Assert.Null(watch.FindFault()));
                 seen.UnionWith(active.Select(Doing));
             }

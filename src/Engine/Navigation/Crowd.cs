@@ -48,5 +48,6 @@ internal sealed class Crowd
         return Vector2.Normalize(heading + Flat.Left(heading) * Math.Clamp(swerve, -Sharpest, Sharpest));
     }
 
-    private readonly record struct Member(NavAgent Agent, Vector3 Position, float Radius, int Priority, bool IsUnderWay);
+    private readonly record struct Member(
+        NavAgent Agent, Vector3 Position, float Radius, int Priority, bool IsUnderWay);
 }

@@ -53,7 +53,9 @@ public sealed class NavAgent : Component
 
     public Vector3 LinkEnd { get; private set; }
 
-    /// <summary>Heads for a position, or as near to it as the mesh allows. Repeating the last order costs nothing.</summary>
+    /// <summary>
+    /// Heads for a position, or as near to it as the mesh allows. Repeating the last order costs nothing.
+    /// </summary>
     public void SetDestination(Vector3 position)
     {
         if (IsActiveAndEnabled && (position != destination || !HasPath))
@@ -229,7 +231,8 @@ public sealed class NavAgent : Component
     {
         if (UpdatesRotation && direction.LengthSquared() > Flat.Grain)
         {
-            Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, Rotations.Look(direction), AngularSpeed * delta);
+            Transform.Rotation =
+                Rotations.RotateTowards(Transform.Rotation, Rotations.Look(direction), AngularSpeed * delta);
         }
     }
 }

@@ -2,7 +2,9 @@ using Spirehop.Engine.Navigation.Baking;
 
 namespace Spirehop.Engine.Navigation;
 
-/// <summary>A box that is cut out of the mesh while enabled. It may move, though each move cuts the floor anew.</summary>
+/// <summary>
+/// A box that is cut out of the mesh while enabled. It may move, though each move cuts the floor anew.
+/// </summary>
 public sealed class NavObstacle : Component
 {
     private const float NoticeableMove = 0.25f;

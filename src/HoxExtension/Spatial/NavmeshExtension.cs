@@ -11,7 +11,9 @@ public static class NavmeshExtension
     public static Vector3 SamplePosition(this Vector3 position, float distance) =>
         NavMesh.Sample(position, distance) ?? Vector3.PositiveInfinity;
 
-    /// <summary>The corners of the way between the mesh points nearest to both ends; none when either has none.</summary>
+    /// <summary>
+    /// The corners of the way between the mesh points nearest to both ends; none when either has none.
+    /// </summary>
     public static Vector3[] GetPath(this Vector3 point, Vector3 target, float sampleDistance) =>
         SnappedPath(point, target, sampleDistance).Corners.ToArray();
 

@@ -3,7 +3,9 @@ using Spirehop.Engine.Graphics;
 
 namespace RuvoBot;
 
-/// <summary>One step of the way through an area: the places that a bot may aim at, and the steps that may follow.</summary>
+/// <summary>
+/// One step of the way through an area: the places that a bot may aim at, and the steps that may follow.
+/// </summary>
 public sealed class AreaPointGroup : Component
 {
     public const string AreaPointTag = "AreaPoint";

@@ -101,7 +101,9 @@ public abstract partial class ParkourBot : RecyclableObject
         base.OnRecycled();
     }
 
-    /// <summary>For a bot with no way to its target. It costs a life, so that even a hopeless stage is left in the end.</summary>
+    /// <summary>
+    /// For a bot with no way to its target. It costs a life, so that even a hopeless stage is left in the end.
+    /// </summary>
     internal void GiveUpStage()
     {
         dieCount++;

@@ -218,7 +218,8 @@ public class AgentController : Component
         if (changeAccelAfterOffMeshLink)
         {
             (agent.Acceleration, isCheatingAcceleration) = (accelAfterOffMeshLink, true);
-            AfterRealSeconds(timeChangeAccel, () => (agent.Acceleration, isCheatingAcceleration) = (Acceleration, false));
+            AfterRealSeconds(
+                timeChangeAccel, () => (agent.Acceleration, isCheatingAcceleration) = (Acceleration, false));
         }
 
         (agent.UpdatesRotation, isDoingOffMeshLink) = (true, false);

@@ -25,7 +25,8 @@ public sealed class NavMeshTests : IDisposable
                 .Where(spot => field.IsClear(spot, spot, room + Slack)).Take(4).ToList();
             foreach (var (from, to) in spots.Zip(spots.Skip(1)))
             {
-                var path = NavMesh.FindPath(origin + new Vector3(from.X, 0, from.Y), origin + new Vector3(to.X, 0, to.Y));
+                var path =
+                    NavMesh.FindPath(origin + new Vector3(from.X, 0, from.Y), origin + new Vector3(to.X, 0, to.Y));
 
                 // A slightly thinner and a slightly fatter walker bracket the answer, whatever gaps are borderline.
                 Assert.InRange(

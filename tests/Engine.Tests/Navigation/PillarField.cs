@@ -18,7 +18,9 @@ internal sealed class PillarField(Random random)
     public static Vector2 Spot(Random random) =>
         (new Vector2(random.NextSingle(), random.NextSingle()) * 2 - Vector2.One) * (HalfWidth - 1);
 
-    /// <summary>The floor is four tiles that touch, overlap and differ by a step, so that paths cross every seam.</summary>
+    /// <summary>
+    /// The floor is four tiles that touch, overlap and differ by a step, so that paths cross every seam.
+    /// </summary>
     public Yard Build(Vector3 origin)
     {
         var yard = new Yard()
@@ -57,7 +59,8 @@ internal sealed class PillarField(Random random)
             let axes = Axes(pillar.Yaw)
             from sign in Signs
             from grown in Signs
-            select pillar.Centre + axes.Right * pillar.Half.X * sign.X + axes.Forward * pillar.Half.Y * sign.Y + grown * room;
+            select pillar.Centre + axes.Right * pillar.Half.X * sign.X + axes.Forward * pillar.Half.Y * sign.Y
+                + grown * room;
         var open = corners
             .Where(p => MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)) <= HalfWidth - margin && IsClear(p, p, room))
             .Append(to).Distinct().ToDictionary(point => point, _ => float.PositiveInfinity);

@@ -12,7 +12,8 @@ public sealed class BotCourseTests
         { "", "", "[0, 0, 7]", "Jump" },
         {
             "A, B, C", """
-            { name: A, use: /Props/Disc, at: [3, 1, 8] }, { name: B, use: /Props/Pillar, at: [-1, 3, 12], with: { radius: 0.7 } },
+            { name: A, use: /Props/Disc, at: [3, 1, 8] },
+            { name: B, use: /Props/Pillar, at: [-1, 3, 12], with: { radius: 0.7 } },
             { name: C, use: /Props/Beam, at: [0, 1, 20], turn: 20, with: { width: 0.6 } }
             """,
             "[2, 2, 30]", "Jump"
@@ -25,9 +26,14 @@ public sealed class BotCourseTests
             "[12, 4, 12]", "Jump"
         },
         { "A", "{ name: A, use: /Props/LadderTower, at: [0, 7, 11] }", "[0, 8, 19]", "Jump Lader" },
-        { "A", "{ name: A, use: /Props/LadderTower, at: [8, 7, 0], turn: 90, with: { foot: 0 } }", "[16, 8, 0]", "Jump Lader" },
+        {
+            "A", "{ name: A, use: /Props/LadderTower, at: [8, 7, 0], turn: 90, with: { foot: 0 } }",
+            "[16, 8, 0]", "Jump Lader"
+        },
         { "A", "{ name: A, use: /Props/LedgeWall, at: [0, 4, 11] }", "[0, 7.5, 18]", "Jump Normal" },
-        { "A", "{ name: A, use: /Props/LedgeWall, at: [0, 3.4, 1.5], with: { foot: 0 } }", "[0, 4, 10]", "Jump Normal" },
+        {
+            "A", "{ name: A, use: /Props/LedgeWall, at: [0, 3.4, 1.5], with: { foot: 0 } }", "[0, 4, 10]", "Jump Normal"
+        },
         {
             "A, B, C", """
             { name: A, use: /Props/Spring, at: [0, 0.3, 2] }, { name: B, use: /Props/Bomb, at: [0, 5, 8] },
@@ -44,7 +50,8 @@ public sealed class BotCourseTests
         },
         {
             "A", """
-            { name: A, use: /Props/Block, at: [0, 0, 15.5], with: { size: [4, 1, 24] } }, { use: /Props/Sweeper, at: [0, 0, 21] },
+            { name: A, use: /Props/Block, at: [0, 0, 15.5], with: { size: [4, 1, 24] } },
+            { use: /Props/Sweeper, at: [0, 0, 21] },
             { repeat: 3, use: /Props/Spikes, at: [0, 0, =7 + $i * 5], with: { size: [4, 1.5] } }
             """,
             "[0, 0, 33]", "Jump"
@@ -75,7 +82,8 @@ public sealed class BotCourseTests
     [Fact]
     public void Bots_run_random_chains_of_props_in_a_turned_stage()
     {
-        string[] kit = ["Block", "Disc", "Pillar", "Beam", "Ramp", "Glass", "Conveyor", "LadderTower", "LedgeWall", "Spring"];
+        string[] kit =
+            ["Block", "Disc", "Pillar", "Beam", "Ramp", "Glass", "Conveyor", "LadderTower", "LedgeWall", "Spring"];
         for (var seed = 0; seed < 12; seed++)
         {
             var (random, at, yaw, props) = (new Random(seed), Vector3.Zero, 0f, new List<string>());
@@ -83,20 +91,24 @@ public sealed class BotCourseTests
             {
                 var prop = kit[random.Next(kit.Length)];
                 yaw += random.Next(-35, 35);
-                at += Rotations.Yaw(yaw).Rotate(new Vector3(0, prop switch { "LadderTower" => 6, "LedgeWall" => 3.4f, _ => 1 }, 9));
+                var rise = prop switch { "LadderTower" => 6, "LedgeWall" => 3.4f, _ => 1 };
+                at += Rotations.Yaw(yaw).Rotate(new Vector3(0, rise, 9));
                 props.Add($"{{ name: P{i}, use: /Props/{prop}, at: {Written(at)}, turn: {(int)yaw} }}");
             }
 
             var next = Rotations.Yaw(seed * 30).Rotate(at + Rotations.Yaw(yaw).Rotate(new Vector3(0, 1, 11)));
             using var ground = new TrialGround()
-                .Stage("0", "P0, P1, P2, P3, P4, P5, P6, P7", string.Join(", ", props), seed * 30).Stage(Written(next)).Lay();
+                .Stage("0", "P0, P1, P2, P3, P4, P5, P6, P7", string.Join(", ", props), seed * 30)
+                .Stage(Written(next)).Lay();
 
             var trial = BotTrial.Run(ground, 0);
 
-            Assert.True(trial is { Fault: null, Brushed.Count: 0 }, $"Seed {seed}: {trial} in {string.Join('\n', props)}");
+            Assert.True(
+                trial is { Fault: null, Brushed.Count: 0 }, $"Seed {seed}: {trial} in {string.Join('\n', props)}");
         }
 
-        static string Written(Vector3 point) => FormattableString.Invariant($"[{point.X:0.##}, {point.Y:0.##}, {point.Z:0.##}]");
+        static string Written(Vector3 point) =>
+            FormattableString.Invariant($"[{point.X:0.##}, {point.Y:0.##}, {point.Z:0.##}]");
     }
 
     [Theory]
@@ -115,7 +127,8 @@ public sealed class BotCourseTests
     public void Places_to_fail_are_hazards_and_sheer_edges()
     {
         using var ground = new TrialGround().Stage("0", "A, B", """
-            { name: A, use: /Props/Block, at: [0, 0, 10], with: { size: [6, 1, 8] } }, { use: /Props/Spikes, at: [0, 0, 12.5] },
+            { name: A, use: /Props/Block, at: [0, 0, 10], with: { size: [6, 1, 8] } },
+            { use: /Props/Spikes, at: [0, 0, 12.5] },
             { name: B, use: /Props/Block, at: [0, 0, 19] }
             """).Stage("[0, 0, 27]").Lay();
 
@@ -123,7 +136,9 @@ public sealed class BotCourseTests
 
         Assert.Equal(SuicideType.Crash, second.SuicidePoints[0].SuicideType);
         Assert.NotEmpty(second.NextGroups.Single().SuicidePoints);
-        Assert.All(second.NextGroups[0].SuicidePoints, place => Assert.Equal(1.8f, MathF.Abs(place.Transform.Position.X), 0.01f));
+        Assert.All(
+            second.NextGroups[0].SuicidePoints,
+            place => Assert.Equal(1.8f, MathF.Abs(place.Transform.Position.X), 0.01f));
     }
 
     private static ParkourArea FirstArea => ParkourAreaManager.Ins.Areas[0];

@@ -32,7 +32,8 @@ public sealed class GameBotTests : IDisposable
     [Fact]
     public void A_bot_falls_where_the_floor_has_gone_and_starts_its_stage_again()
     {
-        var bot = ground.Stage("0", "A", "{ name: A, use: /Props/Glass, at: [0, 0, 7] }").Stage("[0, 1, 14]").Lay().Join(0, 1);
+        var bot = ground.Stage("0", "A", "{ name: A, use: /Props/Glass, at: [0, 0, 7] }")
+            .Stage("[0, 1, 14]").Lay().Join(0, 1);
         bot.CurrentArea.Transform.Find("A")!.SceneObject.SetActive(false);
 
         ground.RunUntil(() => !bot.isAlive);

@@ -15,7 +15,10 @@ internal static class CrowdBench
         NavSurface:
         BoxCollider: { size: [60, 1, 60], center: [0, -0.5, 0] }
         children:
-          - { repeat: 25, at: [=$i % 5 * 10 - 20, 1, =floor($i / 5) * 10 - 20], turn: =$i * 30, BoxCollider: { size: 2 } }
+          - repeat: 25
+            at: [=$i % 5 * 10 - 20, 1, =floor($i / 5) * 10 - 20]
+            turn: =$i * 30
+            BoxCollider: { size: 2 }
         """;
 
     public static IEnumerable<Figure> Measure()

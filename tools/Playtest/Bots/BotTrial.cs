@@ -25,7 +25,7 @@ public sealed record BotTrial(string Summary, string? Fault, IReadOnlyCollection
         }
 
         var watches = Enter(areas.FirstAreaIndex + position);
-        var (began, brushed) = (Time.Now, new SortedSet<string>());
+        var (began, brushed) = (Time.RealNow, new SortedSet<string>());
         while (watches.Exists(watch => watch.Bot.IsConnected))
         {
             var before = watches.ConvertAll(watch => watch.Bot.Transform.Position);
@@ -33,15 +33,16 @@ public sealed record BotTrial(string Summary, string? Fault, IReadOnlyCollection
             foreach (var (watch, place) in watches.Zip(before).Where(pair => pair.First.Bot.IsConnected))
             {
                 brushed.UnionWith(Touched(watch.Bot, area.Transform));
-                if (FindFault(watch, Time.Now - began) is { } fault)
+                if (FindFault(watch, Time.RealNow - began) is { } fault)
                 {
                     var at = area.Transform.InverseTransformPoint(place);
-                    return new BotTrial("FAILED", Invariant($"a bot {fault} at [{at.X:0.#}, {at.Y:0.#}, {at.Z:0.#}]"), brushed);
+                    return new BotTrial(
+                        "FAILED", Invariant($"a bot {fault} at [{at.X:0.#}, {at.Y:0.#}, {at.Z:0.#}]"), brushed);
                 }
             }
         }
 
-        return new BotTrial(Invariant($"{Time.Now - began:0.0} s"), null, brushed);
+        return new BotTrial(Invariant($"{Time.RealNow - began:0.0} s"), null, brushed);
     }
 
     public override string ToString() => Summary + (Fault is null ? "" : $": {Fault}")

@@ -3,7 +3,9 @@ using Spirehop.Engine.Physics;
 
 namespace Spirehop.Playtest.Bots;
 
-/// <summary>Looks at a bot once a frame for what a player must never see: standing on nothing, or being stuck.</summary>
+/// <summary>
+/// Looks at a bot once a frame for what a player must never see: standing on nothing, or being stuck.
+/// </summary>
 public sealed class BotWatch(ParkourBot bot)
 {
     /// <summary>Longer than any rest, or than lying dead.</summary>

@@ -8,7 +8,8 @@ namespace Spirehop.Playtest.Bots;
 /// <summary>Sends bots through every stage, and reports those in which they stick or walk on air.</summary>
 internal sealed class BotsCommand : Command
 {
-    private readonly Option<string> world = new("--world") { Description = "Only the world of this name, such as Meadow." };
+    private readonly Option<string> world =
+        new("--world") { Description = "Only the world of this name, such as Meadow." };
 
     private readonly Option<int> fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
 
@@ -23,7 +24,7 @@ internal sealed class BotsCommand : Command
     private static int Run(string? only, int framesPerSecond)
     {
         using var game = TestGame.Boot(new WorldOptions { FramesPerSecond = framesPerSecond });
-        var worlds = WorldTrial.Worlds(game).Where(entry => only is null || IsNamed(entry.World, only)).ToList();
+        var worlds = WorldTrial.Worlds().Where(entry => only is null || IsNamed(entry.World, only)).ToList();
         if (worlds.Count == 0)
         {
             Console.Error.WriteLine($"There is no world named {only}.");

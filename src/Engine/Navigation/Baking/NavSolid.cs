@@ -28,7 +28,8 @@ internal sealed class NavSolid
     public static NavSolid Box(Vector3 size, Matrix4x4 toWorld)
     {
         var (x, y, z) = (size.X / 2, size.Y / 2, size.Z / 2);
-        return new NavSolid([new(-x, -y, -z), new(x, -y, -z), new(x, -y, z), new(-x, -y, z)], new(0, size.Y, 0), toWorld);
+        return new NavSolid(
+            [new(-x, -y, -z), new(x, -y, -z), new(x, -y, z), new(-x, -y, z)], new(0, size.Y, 0), toWorld);
     }
 
     /// <summary>A ramp that fills half of a box, rising toward +Z.</summary>
@@ -69,7 +70,9 @@ internal sealed class NavSolid
         }
     }
 
-    /// <summary>Where this solid keeps a walker off a floor: its slice from knee to head, grown by the radius.</summary>
+    /// <summary>
+    /// Where this solid keeps a walker off a floor: its slice from knee to head, grown by the radius.
+    /// </summary>
     public Vector2[] Obstruction(Incline floor, NavBakeSettings settings)
     {
         var heights = Array.ConvertAll(corners, corner => corner.Y - floor.HeightAt(Flat.Of(corner)));

@@ -81,7 +81,8 @@ internal static class MeshWalker
             }
 
             var (a, b) = polygon.Edge(portal.Edge);
-            var nearest = Flat.NearestOnSegment(a + (b - a) * portal.Stretch.From, a + (b - a) * portal.Stretch.To, point);
+            var nearest =
+                Flat.NearestOnSegment(a + (b - a) * portal.Stretch.From, a + (b - a) * portal.Stretch.To, point);
             if (Vector2.DistanceSquared(nearest, point) < least)
             {
                 (beyond, least) = (portal.Beyond, Vector2.DistanceSquared(nearest, point));

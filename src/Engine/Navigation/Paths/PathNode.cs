@@ -8,7 +8,9 @@ internal sealed class PathNode
     /// <summary>The link that starts here, if any.</summary>
     public NavLink? Link { get; init; }
 
-    /// <summary>The number of the last search that reached this node, which saves clearing the nodes each time.</summary>
+    /// <summary>
+    /// The number of the last search that reached this node, which saves clearing the nodes each time.
+    /// </summary>
     public int ReachedIn { get; set; }
 
     public float Cost { get; set; }

@@ -35,10 +35,12 @@ public sealed class JumperBotVask : ParkourBot
 
     private CharacterAnimatorVask Animator => graphic.Character.Animator;
 
+    private float GroundReach => groundCastRadius + groundCheckDistance;
+
     private Vector3 CastOrigin => Transform.TransformPoint(Vectors.Up * groundCastRadius);
 
     public override bool CheckGround(out CastHit hit, float fallSpeed) => Casts.Sphere(
-        CastOrigin, groundCastRadius - 0.1f, Vectors.Down, out hit, groundCastRadius + groundCheckDistance, groundLayer);
+        CastOrigin, groundCastRadius - 0.1f, Vectors.Down, out hit, GroundReach, groundLayer);
 
     public override bool CheckFront(out CastHit hit) =>
         Casts.Ray(CastOrigin, Transform.Forward, out hit, groundCastRadius + frontCheckDistance, groundLayer);
@@ -120,7 +122,7 @@ public sealed class JumperBotVask : ParkourBot
         base.OnDrawGizmos();
         Gizmos.DrawWireSphere(CastOrigin, groundCastRadius);
         Gizmos.DrawLine(CastOrigin, CastOrigin + Transform.Forward * (groundCastRadius + frontCheckDistance));
-        Gizmos.DrawLine(CastOrigin, CastOrigin + Vectors.Down * (groundCastRadius + groundCheckDistance));
+        Gizmos.DrawLine(CastOrigin, CastOrigin + Vectors.Down * GroundReach);
     }
 
     /// <summary>The first stage that starts higher than the bot; its own when it is above them all.</summary>

@@ -32,7 +32,8 @@ public sealed class MoveState : BaseState<ParkourBot>
     private bool TryFail()
     {
         suicidePoint = Owner.GetSuicidePoint();
-        if (suicidePoint is null || !Owner.checkDieDelay.Call() || !RandomExtension.Bool(Owner.CalculationConfigs.DieRatio))
+        if (suicidePoint is null || !Owner.checkDieDelay.Call()
+            || !RandomExtension.Bool(Owner.CalculationConfigs.DieRatio))
         {
             return false;
         }

@@ -47,9 +47,12 @@ public sealed class BotCourse
 
     private static bool Moves(Collider collider) => Moves(collider.Transform);
 
-    private static bool Moves(Transform? part) => part is not null && (Moves(part.Parent) || part.SceneObject.Components.Any(
-        component => component is MoveObjectVask or TransporterVask or Toggler or RigidBody
-            or SpinningAnim or ClockWiseAnimation or ShuttleAnim or YoYoAnimation or ComplexYoyoAnimation));
+    private static bool Moves(Transform? part) =>
+        part is not null && (part.SceneObject.Components.Any(IsMover) || Moves(part.Parent));
+
+    private static bool IsMover(Component component) =>
+        component is MoveObjectVask or TransporterVask or Toggler or RigidBody
+            or SpinningAnim or ClockWiseAnimation or ShuttleAnim or YoYoAnimation or ComplexYoyoAnimation;
 
     private static bool Kills(SceneObject prop) =>
         prop.Layer == Layer.Hazard || prop.Get<TrapVask>() is not null || prop.Get<DeadGroundVask>() is not null
@@ -89,12 +92,13 @@ public sealed class BotCourse
         });
     }
 
-    // The surface is cut once, so what moves is left out: bots pass through spinners and doors as other players would
-    // seem to, whose clocks differ from ours.
+    // The surface is cut once, so what moves is left out, and bots pass through spinners and doors.
     private NavRole RoleOf(Collider collider)
     {
-        var restsUntilTouched = collider.SceneObject.GetInParents<RouteStop>()?.Kind is RouteStopKind.Crumble or RouteStopKind.Spring;
-        if (!collider.Enabled || collider.SceneObject.Layer == Layer.Character || (Moves(collider) && !restsUntilTouched))
+        var restsUntilTouched =
+            collider.SceneObject.GetInParents<RouteStop>()?.Kind is RouteStopKind.Crumble or RouteStopKind.Spring;
+        if (!collider.Enabled || collider.SceneObject.Layer == Layer.Character
+            || (Moves(collider) && !restsUntilTouched))
         {
             return NavRole.Ignored;
         }

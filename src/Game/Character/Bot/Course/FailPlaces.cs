@@ -10,7 +10,9 @@ internal static class FailPlaces
     private const float Radius = 6;
     private const float CrashDistance = 1.4f;
 
-    /// <summary>Puts places to fail on the rim around a foothold, favouring those straight ahead of whoever arrives.</summary>
+    /// <summary>
+    /// Puts places to fail on the rim around a foothold, favouring those straight ahead of whoever arrives.
+    /// </summary>
     public static List<BotSuicidePoint> Build(Foothold foothold, Vector3 arrival, Transform parent)
     {
         var places =
@@ -34,7 +36,8 @@ internal static class FailPlaces
     private static SuicideType? Mishap(Vector3 edge, Vector3 outward)
     {
         var chest = edge + Vectors.Up;
-        if (Casts.Sphere(edge - outward + Vectors.Up * 0.6f, 0.5f, outward, out var hit, 1.6f, Layer.Hazard, Triggers.Include))
+        var knees = edge - outward + Vectors.Up * 0.6f;
+        if (Casts.Sphere(knees, 0.5f, outward, out var hit, 1.6f, Layer.Hazard, Triggers.Include))
         {
             return hit.Collider.IsTrigger ? SuicideType.Crash : null;
         }
