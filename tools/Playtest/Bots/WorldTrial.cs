@@ -15,6 +15,7 @@ public static class WorldTrial
     public static IEnumerable<(string Stage, BotTrial Trial)> Run(
         TestGame game, ListWorldDataVask mode, WorldDataVask world)
     {
+        game.Autopilot.ClosePopups();
         mode.StandingLandID = world.Datas[0].ID;
         game.Course.Play(mode);
         game.RunUntilInControl();
