@@ -22,6 +22,9 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     private ProfileData playerProfile;
     private UniquePopList<ShopDataVask>? cloneSkinDatas;
 
+    /// <summary>The stage loaded last, which waits to learn where its way leads on to.</summary>
+    private BotCourse? unlaidCourse;
+
     private static ParkourBotManager Bots => ParkourBotManager.Ins;
 
     private static ParkourAreaManager Areas => ParkourAreaManager.Ins;
@@ -46,13 +49,6 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
 
     private static string Shown(string name) => string.IsNullOrWhiteSpace(name) ? NamelessPlayer : name;
 
-    private static void OnLoadWorldStart()
-    {
-        Bots.IsOn = false;
-        Bots.ClearBots();
-        Areas.ClearAreas();
-    }
-
     private IEnumerator<Wait> IEWaitLoad()
     {
         yield return DataManagerVask.UntilLoaded;
@@ -69,12 +65,30 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
         GameplayManagerVask.OnResetGame += UpdateProgress;
         DataManagerVask.OnUpdateUserName += OnUpdatePlayerName;
         StageManagerVask.OnLoadWorldStart += OnLoadWorldStart;
+        StageManagerVask.OnLoadedStage += OnLoadedStage;
         StageManagerVask.OnLoadWorldComplete += OnLoadWorldComplete;
+    }
+
+    private void OnLoadWorldStart()
+    {
+        Bots.IsOn = false;
+        Bots.ClearBots();
+        Areas.ClearAreas();
+        unlaidCourse = null;
+    }
+
+    // Stage by stage, so that the work is done behind the loading screen and not in the first frame of play.
+    private void OnLoadedStage(StageVask stage) => LayCourseUpTo(BotCourse.Survey(stage.SceneObject));
+
+    private void LayCourseUpTo(BotCourse? next)
+    {
+        unlaidCourse?.Lay(next);
+        unlaidCourse = next;
     }
 
     private void OnLoadWorldComplete(WorldDataVask world)
     {
-        BotCourse.Lay(Course.Stages);
+        LayCourseUpTo(null);
         foreach (var area in Course.Stages.Select(stage => stage.SceneObject.Get<ParkourArea>()).OfType<ParkourArea>())
         {
             Areas.AddArea(area);

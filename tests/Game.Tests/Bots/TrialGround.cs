@@ -30,7 +30,12 @@ internal sealed class TrialGround : TestWorld
 
     public TrialGround Lay()
     {
-        BotCourse.Lay(stages);
+        var courses = stages.ConvertAll(stage => BotCourse.Survey(stage.SceneObject)!);
+        for (var i = 0; i < courses.Count; i++)
+        {
+            courses[i].Lay(courses.ElementAtOrDefault(i + 1));
+        }
+
         stages.ForEach(stage => ParkourAreaManager.Ins.AddArea(stage.SceneObject.Require<ParkourArea>()));
         Step();
         return this;

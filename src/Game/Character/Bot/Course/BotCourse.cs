@@ -31,18 +31,33 @@ public sealed class BotCourse
         footholds = [.. route.Stops.Select(FindFoothold).OfType<Foothold>()];
     }
 
-    /// <summary>Gives a <see cref="ParkourArea"/> to each stage of a world that has a route and no area yet.</summary>
-    public static void Lay(IEnumerable<Component> stages)
+    /// <summary>Reads a stage that stands in its place. Null when it has no route, or has an area already.</summary>
+    public static BotCourse? Survey(SceneObject stage) =>
+        stage.Get<StageRoute>() is { } route && stage.Get<ParkourArea>() is null ? new BotCourse(route) : null;
+
+    /// <summary>Gives the stage its <see cref="ParkourArea"/>, with the way on to any next stage.</summary>
+    public void Lay(BotCourse? next)
     {
-        var courses = stages.Select(stage => stage.SceneObject)
-            .Select(stage => stage.Get<StageRoute>() is { } route && stage.Get<ParkourArea>() is null
-                ? new BotCourse(route)
-                : null)
-            .ToList();
-        for (var i = 0; i < courses.Count; i++)
+        if (footholds.Count == 0)
         {
-            courses[i]?.Lay(courses.ElementAtOrDefault(i + 1)?.footholds.FirstOrDefault());
+            Log.Error($"{route}: no stop of the route has a floor to stand on.");
+            return;
         }
+
+        var nextStart = next?.footholds.FirstOrDefault();
+        var skip = route.Skip || route.Stops.Exists(NeedsRide);
+        var way = skip ? footholds[..1] : footholds;
+        var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
+            .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
+        var links = new SceneObject("Links", route.Transform).Add<NM_Link_Placer>().Transform;
+        var passages = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
+        route.SceneObject.Add(new ParkourArea
+        {
+            Skip = skip,
+            FirstPointGroup = Waypoints.Build(way, route.Transform),
+            surfaces = [surface],
+            links = [.. passages.SelectMany(leg => leg).Select(passage => passage.Build(links))],
+        });
     }
 
     private static bool Moves(Collider collider) => Moves(collider.Transform);
@@ -67,29 +82,6 @@ public sealed class BotCourse
             RouteStopKind.Stand => solids.Count > 0 && solids.TrueForAll(Moves),
             _ => false,
         };
-    }
-
-    private void Lay(Foothold? nextStart)
-    {
-        if (footholds.Count == 0)
-        {
-            Log.Error($"{route}: no stop of the route has a floor to stand on.");
-            return;
-        }
-
-        var skip = route.Skip || route.Stops.Exists(NeedsRide);
-        var way = skip ? footholds[..1] : footholds;
-        var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
-            .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
-        var links = new SceneObject("Links", route.Transform).Add<NM_Link_Placer>().Transform;
-        var passages = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
-        route.SceneObject.Add(new ParkourArea
-        {
-            Skip = skip,
-            FirstPointGroup = Waypoints.Build(way, route.Transform),
-            surfaces = [surface],
-            links = [.. passages.SelectMany(leg => leg).Select(passage => passage.Build(links))],
-        });
     }
 
     // The surface is cut once, so what moves is left out, and bots pass through spinners and doors.

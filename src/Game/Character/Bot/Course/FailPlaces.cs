@@ -16,7 +16,7 @@ internal static class FailPlaces
     public static List<BotSuicidePoint> Build(Foothold foothold, Vector3 arrival, Transform parent)
     {
         var places =
-            from rim in foothold.Island.Rim()
+            from rim in foothold.Rim
             let offset = rim.Point - foothold.Position
             where offset.Length() < Radius && Vector3.Dot(rim.Outward, arrival) > -0.3f
             let type = Mishap(rim.Point, rim.Outward)

@@ -3,8 +3,15 @@ using Spirehop.Engine.Navigation;
 namespace Spirehop.Game.Character.Bot.Course;
 
 /// <summary>A place on an island of the mesh, through which the bots' way leads.</summary>
-internal sealed record Foothold(NavIsland Island, Vector3 Position)
+internal sealed class Foothold(NavIsland island, Vector3 position)
 {
+    public NavIsland Island => island;
+
+    public Vector3 Position => position;
+
+    /// <summary>Kept, since every jump that is tried asks for it.</summary>
+    public List<(Vector3 Point, Vector3 Outward)> Rim => field ??= [.. island.Rim()];
+
     /// <summary>The floor here throws one into the air.</summary>
     public bool IsSpring { get; init; }
 

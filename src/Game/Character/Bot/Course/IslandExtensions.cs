@@ -7,8 +7,20 @@ internal static class IslandExtensions
 {
     private const float RimSpacing = 1.2f;
 
-    public static Vector3 Nearest(this NavIsland island, Vector3 position) =>
-        island.Polygons.Select(polygon => polygon.Nearest(position)).MinBy(point => Vector3.Distance(point, position));
+    public static Vector3 Nearest(this NavIsland island, Vector3 position)
+    {
+        var nearest = Vector3.PositiveInfinity;
+        for (var i = 0; i < island.Polygons.Count; i++)
+        {
+            var point = island.Polygons[i].Nearest(position);
+            if (Vector3.DistanceSquared(point, position) < Vector3.DistanceSquared(nearest, position))
+            {
+                nearest = point;
+            }
+        }
+
+        return nearest;
+    }
 
     /// <summary>Points all round the island's rim, each with the level direction that leads off it.</summary>
     public static IEnumerable<(Vector3 Point, Vector3 Outward)> Rim(this NavIsland island) =>

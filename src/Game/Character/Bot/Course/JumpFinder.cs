@@ -57,13 +57,13 @@ internal static class JumpFinder
 
     private static IEnumerable<(Vector3 TakeOff, Vector3 Edge)> Candidates(Foothold from, Foothold to)
     {
-        var landings = to.Island.Rim().Select(rim =>
+        var landings = to.Rim.Select(rim =>
             (from.IsSpring ? from.Position : from.Island.Nearest(rim.Point + rim.Outward * RunUp), rim.Point));
 
         // Seen from the take-off too, for the drop on to a floor whose own rim is far away.
         var takeOffs = from.IsSpring
             ? [(from.Position, to.Position)]
-            : from.Island.Rim().Select(rim => (rim.Point, to.Island.Nearest(rim.Point + rim.Outward * RunUp)));
+            : from.Rim.Select(rim => (rim.Point, to.Island.Nearest(rim.Point + rim.Outward * RunUp)));
         return landings.Concat(takeOffs);
     }
 
