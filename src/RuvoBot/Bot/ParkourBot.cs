@@ -59,7 +59,7 @@ public abstract partial class ParkourBot : RecyclableObject
         (CurrentAreaIndex, isTesting, dieCount, IsConnected) = (index, test, 0, true);
         (Profile.Stage, moveTarget, suicidePoint, isAlive) = (index.Start, null, null, true);
         RearmChances();
-        nameText.Value = Profile.Name = ParkourBotManager.Ins.NameDatas.Names.RandomElement() ?? "";
+        nameText.Value = Profile.Name = ParkourBotManager.Ins.DrawName();
         StartNewArea(true);
         controller.Active(true);
         stateMachine.ChangeState<MoveState>();

@@ -81,6 +81,12 @@ public sealed class ParkourBotManager : Singleton<ParkourBotManager>, ISelfCheck
             .OrderByDescending(profile => profile.Stage).ThenBy(profile => profile.LastTimeUpdate),
     ];
 
+    /// <summary>A random name, and while there are enough one that is not on the rank board yet.</summary>
+    public string DrawName() =>
+        NameDatas.Names.FindAll(name => !createdBots.Exists(bot => bot.Profile.Name == name)).RandomElement()
+        ?? NameDatas.Names.RandomElement()
+        ?? "";
+
     /// <summary>The longer a bot has been on the course, the fewer it gives way to.</summary>
     public void UpdateBotPriority()
     {

@@ -58,10 +58,10 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
                 game.Course.Play(mode);
             }
 
-            // A stage that is unlocked already brings no popup.
-            record.Unlock();
             game.Course.Go(record);
             game.RunUntilInControl();
+            game.Run(1f);
+            game.Autopilot.ClosePopups();
             game.Run(1.5f);
             Save(record.AssetName);
             SaveFromAbove(record.AssetName + "-above", game.Course.GetStage(record.ID).SceneObject.Require<StageRoute>().Stops);

@@ -15,6 +15,9 @@ public sealed class RewardButtonVask : Component
     [Authored] private SceneObject freeGroup;
     [Authored] private Text priceText;
 
+    /// <summary>Beside the offer of an ad, it shows what to save up for.</summary>
+    [Authored] private Text? adPriceText;
+
     private bool canBuy;
 
     public event Action? OnGetSucess;
@@ -33,6 +36,7 @@ public sealed class RewardButtonVask : Component
     public void SetPrice(int price)
     {
         priceText.Value = price.ToText();
+        adPriceText?.Value = priceText.Value;
         this.price = price;
         ShowTerms(DataManagerVask.Ins.Coin);
     }
