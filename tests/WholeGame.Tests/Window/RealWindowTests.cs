@@ -1,0 +1,53 @@
+namespace Spirehop.Tests.WholeGame.Window;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly VirtualDisplay display = new();
+    private readonly RunningProgram program;
+
+    public RealWindowTests() => program = new RunningProgram(display.Name, ["--data-dir", folder.Path]);
+
+    public void Dispose()
+    {
+        program.Dispose();
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    [WindowFact]
+    public void A_held_key_runs_the_player_off_the_edge_and_the_game_ends_cleanly()
+    {
+        display.WaitFor("the runner above the lake", ShowsTheRunner);
+
+        display.Send("mousemove 640 200 keydown d");
+        display.WaitFor("the popup after a fall", ShowsAPopup);
+        program.Terminate();
+
+        var (exitCode, _, errors) = program.WaitForExit();
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Contains("PlayTime", File.ReadAllText(folder["prefs.json"]));
+    }
+
+    [WindowFact]
+    public void A_click_shorter_than_a_frame_opens_the_menu()
+    {
+        display.WaitFor("the runner above the lake", ShowsTheRunner);
+
+        display.Send("mousemove 1230 48 mousedown 1 mouseup 1");
+
+        display.WaitFor("the menu", ShowsAPopup);
+    }
+
+    // The first character wears a blue cap above an orange shirt, so this also tells that the picture is upright.
+    private static bool ShowsTheRunner(Picture picture) =>
+        picture.Share(620, 350, 40, 50, IsBlue) > 0.2f &&
+        picture.Share(620, 395, 40, 50, color => color is { R: > 0.7f, G: > 0.3f and < 0.7f, B: < 0.3f }) > 0.1f &&
+        picture.Share(280, 280, 100, 100, IsBlue) > 0.3f && !ShowsAPopup(picture);
+
+    // A popup veils all that is round it.
+    private static bool ShowsAPopup(Picture picture) =>
+        picture.Share(0, 130, 250, 400, color => color.G < 0.5f) > 0.95f;
+
+    private static bool IsBlue(Color color) => color.B > 0.6f && color.B > color.R + 0.25f;
+}
