@@ -47,14 +47,18 @@ internal sealed class PlayCommand : RootCommand
         var console = TextConsole.Standard();
         var folder = options.GetRequiredValue(dataFolder);
         using var save = SaveFolder.Open(folder, line => console.Write(LogLevel.Warning, line));
-        using var window = new GameWindow(options.GetValue(size)) { ShowsGizmos = options.GetValue(gizmos) };
         var host = new Host { Content = ContentFolder.Locate(), Console = console, Store = save.Store };
+        LocalServices.Install(host, folder, options.GetValue(remoteConfig));
+        using var runtime = new Runtime(host);
+
+        // Opening the window and loading the scene each take a good part of a second, and need nothing of each other.
+        var loading = GameLauncher.Preload(runtime);
+        using var window = new GameWindow(options.GetValue(size)) { ShowsGizmos = options.GetValue(gizmos) };
         window.Describe(host);
         using var speakers = Speakers.Open();
         host.Sound = speakers?.Mixer;
-        LocalServices.Install(host, folder, options.GetValue(remoteConfig));
+        loading.GetAwaiter().GetResult();
 
-        using var runtime = new Runtime(host);
         GameLauncher.Launch(runtime);
         GameLoop.Run(runtime, window);
     }

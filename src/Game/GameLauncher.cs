@@ -1,5 +1,6 @@
 using HoxExtension;
 using Spirehop.Engine.Hosting;
+using Spirehop.Game.GUI;
 
 namespace Spirehop.Game;
 
@@ -7,6 +8,13 @@ namespace Spirehop.Game;
 public static class GameLauncher
 {
     public const string MainScene = "/Scenes/Main";
+
+    /// <summary>Does the slow part of a launch in the background. Leave the runtime alone until the task is done.</summary>
+    public static Task Preload(Runtime runtime)
+    {
+        runtime.Host.RunInBackground(() => runtime.Host.Content.ReadAhead($"/GUI/{GUINamesVask.Loading}"));
+        return runtime.Host.RunInBackground(() => runtime.Content.Load<SceneObject>(MainScene));
+    }
 
     public static void Launch(Runtime runtime)
     {

@@ -34,9 +34,12 @@ public sealed class RealWindowTests : IDisposable
     {
         display.WaitFor("the runner above the lake", ShowsTheRunner);
 
-        display.Send("mousemove 1230 48 mousedown 1 mouseup 1");
-
-        display.WaitFor("the menu", ShowsAPopup);
+        // The loading screen still takes the clicks while it fades.
+        display.WaitFor("the menu", picture =>
+        {
+            display.Send("mousemove 1230 48 mousedown 1 mouseup 1");
+            return ShowsAPopup(picture);
+        });
     }
 
     // The first character wears a blue cap above an orange shirt, so this also tells that the picture is upright.
