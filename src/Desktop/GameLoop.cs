@@ -11,17 +11,19 @@ public static class GameLoop
     public static void Run(Runtime runtime, GameWindow window)
     {
         using var stop = new StopSignals();
+
+        // The game opens on its loading screen, which need not wait for the world that it hides.
+        runtime.Frame(0);
+        window.ShowScreensOnly(runtime);
+        Log.Info(FirstPictureNotice);
+
         var pacer = new FramePacer();
-        for (var isFirst = true; !window.IsClosing && !stop.HasCome; isFirst = false)
+        while (!window.IsClosing && !stop.HasCome)
         {
             var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate);
             window.ReportTo(runtime);
             runtime.Frame(elapsed);
             window.Show(runtime);
-            if (isFirst)
-            {
-                Log.Info(FirstPictureNotice);
-            }
         }
     }
 }

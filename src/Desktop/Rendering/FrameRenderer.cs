@@ -10,17 +10,15 @@ internal sealed class FrameRenderer
 {
     private readonly CameraPictures pictures = new();
     private readonly Atmosphere studio = new();
-    private readonly WorldRenderer world;
-    private readonly EdgeSmoother smoother;
+    private readonly InstanceDrawer drawer = new();
     private readonly OverlayRenderer overlay;
 
-    public FrameRenderer()
-    {
-        var drawer = new InstanceDrawer();
-        world = new WorldRenderer(drawer);
-        smoother = new EdgeSmoother(drawer);
-        overlay = new OverlayRenderer(pictures);
-    }
+    public FrameRenderer() => overlay = new OverlayRenderer(pictures);
+
+    // Made at first need, so that the loading screen does not wait for their shaders.
+    private WorldRenderer World => field ??= new WorldRenderer(drawer);
+
+    private EdgeSmoother Smoother => field ??= new EdgeSmoother(drawer);
 
     public void Draw(Runtime runtime)
     {
@@ -29,23 +27,28 @@ internal sealed class FrameRenderer
         {
             if (camera.PictureSize is not null)
             {
-                world.Draw(runtime, camera.View, studio, pictures.Of(camera).Id, withSky: false);
+                World.Draw(runtime, camera.View, studio, pictures.Of(camera).Id, withSky: false);
             }
         }
 
         if (runtime.Graphics.MainCamera is { } main)
         {
-            world.Draw(runtime, main.View, runtime.Graphics.Atmosphere, pictures.Of(main).Id, withSky: true);
+            World.Draw(runtime, main.View, runtime.Graphics.Atmosphere, pictures.Of(main).Id, withSky: true);
             overlay.DrawWorld(runtime, main);
             UseScreen(runtime.Host.DisplaySize);
-            smoother.Draw(pictures.Of(main).Texture);
+            Smoother.Draw(pictures.Of(main).Texture);
+            overlay.DrawScreen(runtime);
         }
         else
         {
-            UseScreen(runtime.Host.DisplaySize);
-            Rlgl.ClearScreenBuffers();
+            DrawScreensOnly(runtime);
         }
+    }
 
+    public void DrawScreensOnly(Runtime runtime)
+    {
+        UseScreen(runtime.Host.DisplaySize);
+        Rlgl.ClearScreenBuffers();
         overlay.DrawScreen(runtime);
     }
 

@@ -78,6 +78,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the UI without the world behind it.</summary>
+    public void ShowScreensOnly(Runtime runtime)
+    {
+        renderer.DrawScreensOnly(runtime);
+        Raylib.SwapScreenBuffer();
+    }
+
     /// <summary>Draws the runtime as it is now into a PNG file.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
     public void SavePicture(Runtime runtime, string path)
