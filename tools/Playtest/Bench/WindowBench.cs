@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Spirehop.Desktop.Windowing;
-using Spirehop.Game.Datas.Course;
 using Spirehop.Playtest.Playing;
 using Spirehop.Testing;
 
@@ -27,21 +26,18 @@ internal static class WindowBench
     private static IEnumerable<Figure> MeasureFrames()
     {
         using var window = new GameWindow(WindowSize.Default, waitsForScreen: false);
-        using (var game = TestGame.Boot())
-        {
-            // From a world's first stage the whole of its course is in view.
-            var busiest = game.Course.Mode.Datas.Max(world => FrameAt(world.Datas[0], game, window));
-            yield return new Figure("frame_ms", busiest, "ms");
-        }
+
+        // From a world's first stage the whole of its course is in view.
+        var firstStages = ShippedCourse.Read()[0].Stages.Where(stage => stage.Name.EndsWith("01", StringComparison.Ordinal));
+        yield return new Figure("frame_ms", firstStages.Max(stage => FrameAt(stage, window)), "ms");
 
         using var blank = new TestWorld();
         yield return new Figure("blank_frame_ms", FrameTimer.MedianMilliseconds(window, blank.Runtime), "ms");
     }
 
-    private static double FrameAt(StageDataVask stage, TestGame game, GameWindow window)
+    private static double FrameAt(ShippedCourse.Stage stage, GameWindow window)
     {
-        game.Course.Go(stage);
-        game.RunUntilInControl();
+        using var game = TestGame.BootAt(stage);
         game.Run(SecondsForBotsToGather);
         return FrameTimer.MedianMilliseconds(window, game.Runtime);
     }
