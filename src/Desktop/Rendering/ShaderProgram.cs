@@ -8,9 +8,9 @@ internal sealed unsafe class ShaderProgram
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(string vertexFile, string fragmentFile, string? define = null)
+    public ShaderProgram(string vertexFile, string fragmentFile, params string[] defines)
     {
-        var prelude = $"#version 330\n{(define is null ? "" : $"#define {define}\n")}{Read("Common.glsl")}";
+        var prelude = "#version 330\n" + string.Concat(defines.Select(name => $"#define {name}\n")) + Read("Common.glsl");
         shader = Raylib.LoadShaderFromMemory(prelude + Read(vertexFile), prelude + Read(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {
@@ -22,6 +22,8 @@ internal sealed unsafe class ShaderProgram
     public void Use() => Rlgl.EnableShader(shader.Id);
 
     public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
+
+    public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
 
     public void Set(string name, Vector2 value) => Set(name, &value, ShaderUniformDataType.Vec2);
 

@@ -9,10 +9,10 @@ internal sealed class ShadowMap
 {
     public const int TextureSlot = 1;
 
-    private const int Size = 1280;
-    private const float HalfWidth = 28;
+    private const int Size = 1024;
+    private const float HalfWidth = 25;
     private const float HalfDepth = 50;
-    private const float Ahead = 22;
+    private const float Ahead = 20;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint texture = Rlgl.LoadTextureDepth(Size, Size, false);
@@ -35,7 +35,7 @@ internal sealed class ShadowMap
     /// <summary>Draws the map for a view, and leaves it bound to its slot.</summary>
     public void Draw(Runtime runtime, in View view, Vector3 toSun, InstanceDrawer drawer)
     {
-        queue.Begin(SunView(view, toSun), lodBias: 2);
+        queue.Begin(SunView(view, toSun), lodBias: 1.4f);
         runtime.Graphics.Collect(queue);
         var projection = queue.View.ViewProjection;
         WorldToMap = projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));

@@ -13,8 +13,8 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     private readonly StencilTextures stencils = new();
     private readonly ShadowMap shadows = new();
     private readonly RenderQueue queue = new();
-    private readonly ShaderProgram plain = new("Instance.vert", "Lit.frag");
-    private readonly ShaderProgram patterned = new("Instance.vert", "Lit.frag", "PATTERN");
+    private readonly ShaderProgram[] plain = SurfacePrograms("PLAIN");
+    private readonly ShaderProgram[] patterned = SurfacePrograms("PATTERN");
     private readonly ShaderProgram stamped = new("Instance.vert", "Stamp.frag");
     private readonly ShaderProgram sky = new("Screen.vert", "Sky.frag");
     private readonly Stamp[] stamps = Enum.GetValues<Stamp>();
@@ -31,9 +31,12 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         queue.Begin(view, runtime.Settings.LodBias);
         runtime.Graphics.Collect(queue);
         AddGizmos(runtime.Graphics.GizmoLines);
-        Light(plain, air);
-        Light(patterned, air);
         Light(stamped, air);
+        for (var shading = 0; shading < plain.Length; shading++)
+        {
+            Light(plain[shading], air);
+            Light(patterned[shading], air);
+        }
 
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
@@ -54,6 +57,12 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         Rlgl.EnableDepthMask();
         Rlgl.DisableVertexArray();
     }
+
+    private static ShaderProgram[] SurfacePrograms(string variant) =>
+    [
+        .. Enum.GetNames<Shading>()
+            .Select(shading => new ShaderProgram("Instance.vert", "Surface.frag", variant, shading.ToUpperInvariant())),
+    ];
 
     private void AddGizmos(List<GizmoLine> lines)
     {
@@ -78,35 +87,22 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         program.Set("skyLight", air.AmbientLight);
         program.Set("groundLight", air.Sky.GroundLight);
         program.Set("eyeToShadow", Matrix4x4.CreateTranslation(queue.View.Position) * shadows.WorldToMap);
+        program.Set("shadowRange", RenderQueue.ShadowRange);
         program.Set("shadowMap", ShadowMap.TextureSlot);
     }
 
     private void Draw(IReadOnlyList<Batch> batches)
     {
-        SurfacePattern? bound = null;
         for (var index = 0; index < batches.Count; index++)
         {
-            var batch = batches[index];
-            if (batch.Pattern != bound)
+            var (geometry, pattern, shading) = batches[index].Kind;
+            (pattern == SurfacePattern.None ? plain : patterned)[(int)shading].Use();
+            if (pattern != SurfacePattern.None)
             {
-                bound = batch.Pattern;
-                UsePattern(batch.Pattern);
+                stencils.Bind(pattern);
             }
 
-            drawer.Draw(batch.Geometry, batch.Instances);
-        }
-    }
-
-    private void UsePattern(SurfacePattern pattern)
-    {
-        if (pattern == SurfacePattern.None)
-        {
-            plain.Use();
-        }
-        else
-        {
-            patterned.Use();
-            stencils.Bind(pattern);
+            drawer.Draw(geometry, batches[index].Instances);
         }
     }
 

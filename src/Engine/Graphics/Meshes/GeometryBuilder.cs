@@ -5,6 +5,10 @@ internal sealed class GeometryBuilder(float tolerance)
 {
     private const int MostSides = 64;
 
+    // Meshes that are seen from close by have nothing to gain by welding, and the most points to search.
+    private const float WeldFrom = 0.03f;
+
+    private readonly Welder? welder = tolerance < WeldFrom ? null : new(tolerance * 0.8f);
     private readonly Dictionary<Vertex, int> known = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -19,6 +23,7 @@ internal sealed class GeometryBuilder(float tolerance)
     /// <summary>Sets where and in what colour the next triangles go.</summary>
     public void Use(Matrix4x4 place, Vector3 color, float glow, bool flatShaded)
     {
+        welder?.Forget();
         placement = place;
         Matrix4x4.Invert(place, out var inverse);
         normalPlacement = Matrix4x4.Transpose(inverse);
@@ -45,19 +50,22 @@ internal sealed class GeometryBuilder(float tolerance)
     {
         (a, b, c) = (Place(a), Place(b), Place(c));
         var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-        if (!(face.LengthSquared() > 1e-14f))
-        {
-            return;
-        }
-
         if (Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 0)
         {
             (b, c, face) = (c, b, -face);
         }
 
-        Add(a, face);
-        Add(b, face);
-        Add(c, face);
+        if (welder is not null)
+        {
+            (a, b, c) = (welder.Weld(a), welder.Weld(b), welder.Weld(c));
+        }
+
+        if (face != Vector3.Zero && Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() > 1e-7f)
+        {
+            Add(a, face);
+            Add(b, face);
+            Add(c, face);
+        }
     }
 
     public Geometry Finish() => new([.. vertices], [.. indices]);

@@ -7,7 +7,7 @@ internal static class Lathe
     public static void Capsule(GeometryBuilder builder, float radius, float height, int? sides)
     {
         var count = sides ?? builder.SidesFor(radius);
-        var steps = Math.Max(2, (count + 2) / 4);
+        var steps = Math.Max(1, (count + 2) / 4);
         var cap = new Vector2(0, MathF.Max(0, height / 2 - radius));
         Spin(builder, count,
         [

@@ -57,7 +57,7 @@ internal static class MeshAssembler
             case { Wedge: { } size }:
                 Extrusion.Wedge(builder, size, Bevel(size.X / 2, size.Y / 2, size.Z / 2));
                 break;
-            case { Sphere: { } radius } when radius > builder.Tolerance:
+            case { Sphere: { } radius }:
                 Lathe.Capsule(builder, radius, 0, mesh.Sides);
                 break;
             case { Capsule: { } size }:

@@ -3,8 +3,10 @@ namespace Spirehop.Engine.Graphics;
 /// <summary>A mesh's triangles at each level of detail, each built when it is first seen from that far.</summary>
 public sealed class Model
 {
-    // Each level allows four times the error of the one before, which halves the sides of a circle.
-    private static readonly float[] Tolerances = [0.002f, 0.008f, 0.032f, 0.128f, 0.512f];
+    private const float BoundsTolerance = 0.02f;
+
+    // Each level allows twice the error of the one before, which halves the triangles of a ball.
+    private static readonly float[] Tolerances = [.. Enumerable.Range(0, 10).Select(level => 0.002f * (1 << level))];
 
     private readonly Mesh mesh;
     private readonly Geometry?[] levels = new Geometry?[Tolerances.Length];
@@ -12,8 +14,8 @@ public sealed class Model
     internal Model(Mesh mesh)
     {
         this.mesh = mesh;
-        var rough = Bounds.Around(Within(Tolerances[2]).Vertices);
-        Bounds = rough with { Radius = rough.Radius * 1.05f + 2 * Tolerances[2] };
+        var rough = Bounds.Around(Within(BoundsTolerance).Vertices);
+        Bounds = rough with { Radius = rough.Radius + 2 * BoundsTolerance };
     }
 
     public Bounds Bounds { get; }

@@ -1,11 +1,11 @@
 namespace Spirehop.Engine.Graphics;
 
-/// <summary>Copies of the same triangles with the same pattern: one call to the graphics card.</summary>
+/// <summary>Copies of the same triangles, shaded alike: one call to the graphics card.</summary>
 public sealed class Batch
 {
-    public Geometry Geometry { get; internal set; } = Geometry.Square;
+    public BatchKind Kind { get; internal set; }
 
-    public SurfacePattern Pattern { get; internal set; }
+    public Geometry Geometry => Kind.Geometry;
 
     public List<Instance> Instances { get; } = [];
 

@@ -3,18 +3,25 @@ namespace Spirehop.Engine.Graphics;
 /// <summary>What one view sees: culled, at a fitting level of detail, batched and sorted.</summary>
 public sealed class RenderQueue
 {
-    // How many pixels a silhouette may be off at a level-of-detail bias of 1.
-    private const float PixelsOfError = 2f;
+    /// <summary>Cast shadows have faded away at this distance from the eye.</summary>
+    public const float ShadowRange = 48;
+
+    // How many pixels a silhouette may be off at a level-of-detail bias of 1. Small, far things may be coarser:
+    // they are most of the triangles, and nobody looks at them.
+    private const float FinePixels = 2.2f;
+    private const float CoarsePixels = 6;
+    private const float FarAway = 70;
+    private const float LargeInPixels = 70;
 
     private static readonly Comparison<Batch> InOrder = (a, b) => a.Order.CompareTo(b.Order);
 
-    private readonly Dictionary<(Geometry, SurfacePattern), Batch> solidsByKind = [];
+    private readonly Dictionary<BatchKind, Batch> solidsByKind = [];
     private readonly List<Batch> solids = [];
     private readonly List<Batch> translucents = [];
     private readonly Stack<Batch> spares = [];
     private readonly List<Instance>[] stamps = [.. Enum.GetValues<Stamp>().Select(_ => new List<Instance>())];
     private Frustum frustum;
-    private float error;
+    private float bias;
 
     public View View { get; private set; }
 
@@ -34,7 +41,7 @@ public sealed class RenderQueue
     {
         View = view;
         frustum = new Frustum(view.ViewProjection);
-        error = PixelsOfError / lodBias;
+        bias = lodBias;
         solidsByKind.Clear();
         Recycle(solids);
         Recycle(translucents);
@@ -56,18 +63,20 @@ public sealed class RenderQueue
         }
 
         var distance = Vector3.Distance(View.Position, bounds.Center);
-        var tolerance = error * View.PixelSizeAt(MathF.Max(distance - bounds.Radius, distance / 4));
+        var tolerance = ToleranceFor(bounds.Radius, distance);
         if (bounds.Radius <= tolerance)
         {
             return;
         }
 
         var geometry = model.Within(tolerance * model.Bounds.Radius / bounds.Radius);
-        var pattern = IsForShadows ? SurfacePattern.None : material.Pattern;
+        var shading = material.Glow >= 1 ? Shading.Unlit :
+            distance - bounds.Radius > ShadowRange ? Shading.Lit : Shading.Shadowed;
+        var kind = IsForShadows ? new(geometry, default, default) : new BatchKind(geometry, material.Pattern, shading);
 
         // Counting the radius puts the ground and other vast things after what stands on them.
         var order = distance + bounds.Radius;
-        var batch = alpha < 1 ? Open(translucents, geometry, pattern, -order) : SolidBatch(geometry, pattern, order);
+        var batch = alpha < 1 ? Open(translucents, kind, -order) : SolidBatch(kind, order);
         batch.Instances.Add(Instance.Of(placement, material, tint));
     }
 
@@ -95,21 +104,28 @@ public sealed class RenderQueue
         translucents.Sort(InOrder);
     }
 
-    private Batch SolidBatch(Geometry geometry, SurfacePattern pattern, float order)
+    private float ToleranceFor(float radius, float distance)
     {
-        if (!solidsByKind.TryGetValue((geometry, pattern), out var batch))
+        var pixel = View.PixelSizeAt(MathF.Max(distance - radius, distance / 4));
+        var coarseness = Scalar.Clamp01(distance / FarAway) * Scalar.Clamp01(1.2f - radius / pixel / LargeInPixels);
+        return float.Lerp(FinePixels, CoarsePixels, coarseness) * pixel / bias;
+    }
+
+    private Batch SolidBatch(BatchKind kind, float order)
+    {
+        if (!solidsByKind.TryGetValue(kind, out var batch))
         {
-            solidsByKind[(geometry, pattern)] = batch = Open(solids, geometry, pattern, order);
+            solidsByKind[kind] = batch = Open(solids, kind, order);
         }
 
         batch.Order = MathF.Min(batch.Order, order);
         return batch;
     }
 
-    private Batch Open(List<Batch> batches, Geometry geometry, SurfacePattern pattern, float order)
+    private Batch Open(List<Batch> batches, BatchKind kind, float order)
     {
         var batch = spares.TryPop(out var spare) ? spare : new Batch();
-        (batch.Geometry, batch.Pattern, batch.Order) = (geometry, pattern, order);
+        (batch.Kind, batch.Order) = (kind, order);
         batches.Add(batch);
         return batch;
     }
