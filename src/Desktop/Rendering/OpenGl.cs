@@ -16,6 +16,11 @@ internal static unsafe class OpenGl
         OperatingSystem.IsWindows() ? "opengl32.dll" :
         OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
 
+    private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
+
+    /// <summary>Starts the work that has been asked for so far, without waiting for it.</summary>
+    public static void Flush() => FlushCall();
+
     /// <summary>Makes the bound depth texture answer with a smoothed comparison in place of a depth.</summary>
     public static void CompareDepths() => ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
         Texture2D, TextureCompareMode, CompareToReference);

@@ -53,6 +53,7 @@ internal sealed class ShadowMap
             drawer.Draw(queue.Solids[index].Geometry, queue.Solids[index].Instances);
         }
 
+        OpenGl.Flush();
         Rlgl.SetCullFace(1);
         Rlgl.ActiveTextureSlot(TextureSlot);
         Rlgl.EnableTexture(texture);

@@ -10,6 +10,10 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     private const float CloudDrift = 0.002f;
     private const float GizmoPixels = 2;
 
+    // A software driver shades no pixel until it is flushed. Flushing now and then lets its other threads shade the
+    // near things while this one still works through the far things' triangles.
+    private const int TrianglesBetweenFlushes = 8000;
+
     private readonly StencilTextures stencils = new();
     private readonly ShadowMap shadows = new();
     private readonly RenderQueue queue = new();
@@ -93,6 +97,7 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
 
     private void Draw(IReadOnlyList<Batch> batches)
     {
+        var unflushed = 0;
         for (var index = 0; index < batches.Count; index++)
         {
             var (geometry, pattern, shading) = batches[index].Kind;
@@ -103,6 +108,12 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
             }
 
             drawer.Draw(geometry, batches[index].Instances);
+            unflushed += geometry.Indices.Length / 3 * batches[index].Instances.Count;
+            if (unflushed > TrianglesBetweenFlushes)
+            {
+                OpenGl.Flush();
+                unflushed = 0;
+            }
         }
     }
 
