@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Spirehop.Tests.WholeGame.Window;
 
 public sealed class RealWindowTests : IDisposable
@@ -16,17 +18,16 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_held_key_runs_the_player_off_the_edge_and_the_game_ends_cleanly()
+    public void A_held_key_runs_the_player_to_a_coin_and_the_game_ends_cleanly()
     {
         display.WaitFor("the runner above the lake", ShowsTheRunner);
 
-        display.Send("mousemove 640 200 keydown d");
-        display.WaitFor("the popup after a fall", ShowsAPopup);
+        display.Send("mousemove 640 200 keydown w");
+        display.WaitFor("a coin being taken", _ => HasSavedCoins());
         program.Terminate();
 
         var (exitCode, _, errors) = program.WaitForExit();
         Assert.Equal((0, ""), (exitCode, errors));
-        Assert.Contains("PlayTime", File.ReadAllText(folder["prefs.json"]));
     }
 
     [WindowFact]
@@ -42,11 +43,23 @@ public sealed class RealWindowTests : IDisposable
         });
     }
 
+    private bool HasSavedCoins()
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(folder["prefs.json"]))?["coin"]?.GetValue<int>() > 0;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
     // The first character wears a blue cap above an orange shirt, so this also tells that the picture is upright.
     private static bool ShowsTheRunner(Picture picture) =>
         picture.Share(620, 350, 40, 50, IsBlue) > 0.2f &&
         picture.Share(620, 395, 40, 50, color => color is { R: > 0.7f, G: > 0.3f and < 0.7f, B: < 0.3f }) > 0.1f &&
-        picture.Share(280, 280, 100, 100, IsBlue) > 0.3f && !ShowsAPopup(picture);
+        picture.Share(100, 340, 200, 100, IsBlue) > 0.3f && !ShowsAPopup(picture);
 
     // A popup veils all that is round it.
     private static bool ShowsAPopup(Picture picture) =>
