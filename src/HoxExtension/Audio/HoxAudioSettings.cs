@@ -6,20 +6,17 @@ namespace HoxExtension.Audio;
 /// <summary>The player's saved switch and volume for each group.</summary>
 public static class HoxAudioSettings
 {
-    private const string IsOnKey = "is_audio_on_";
-    private const string VolumeKey = "audio_volumn_";
-
     private static List<float>? defaultVolums;
 
     public static event Action<AudioMixerGroupType>? OnChangeAudioState;
 
     public static event Action<AudioMixerGroupType>? OnChangeAudioVolumn;
 
-    public static bool IsOn(AudioMixerGroupType type) => PlayerPrefsExtension.GetBool(IsOnKey + type, true);
+    public static bool IsOn(AudioMixerGroupType type) => PlayerPrefsExtension.GetBool(IsOnKey(type), true);
 
     public static void SetOn(AudioMixerGroupType type, bool isOn)
     {
-        PlayerPrefsExtension.SetBool(IsOnKey + type, isOn);
+        PlayerPrefsExtension.SetBool(IsOnKey(type), isOn);
         OnChangeAudioState?.Invoke(type);
     }
 
@@ -27,11 +24,11 @@ public static class HoxAudioSettings
 
     /// <summary>0 while the group is off; its saved volume waits for it to be switched on again.</summary>
     public static float GetVolumn(AudioMixerGroupType type) =>
-        IsOn(type) ? Prefs.GetFloat(VolumeKey + type, GetDefault(type)) : 0;
+        IsOn(type) ? Prefs.GetFloat(VolumeKey(type), GetDefault(type)) : 0;
 
     public static void SetVolumn(AudioMixerGroupType type, float value)
     {
-        Prefs.SetFloat(VolumeKey + type, value);
+        Prefs.SetFloat(VolumeKey(type), value);
         OnChangeAudioVolumn?.Invoke(type);
     }
 
@@ -49,4 +46,8 @@ public static class HoxAudioSettings
         InitDefault();
         return defaultVolums[(int)type];
     }
+
+    private static string IsOnKey(AudioMixerGroupType type) => PlayerPrefsKeys.IS_AUDIO_ON + type;
+
+    private static string VolumeKey(AudioMixerGroupType type) => PlayerPrefsKeys.AUDIO_VOLUMN + type;
 }

@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Spirehop.Engine.Tweening;
 using Spirehop.Engine.UI;
 
 namespace HoxExtension.Tutorials;
 
 /// <summary>A bubble that types lines one after another. Its object stays inactive between conversations.</summary>
-public sealed class Speech : Component
+public sealed partial class Speech : Component
 {
     [Authored] private Button mainButton;
     [Authored] private Text speechText;
@@ -19,9 +20,9 @@ public sealed class Speech : Component
     private bool isTexting;
     private float timeFinish;
 
-    private string Line => conversationContents[conversationIndex].Replace('_', '\n');
+    private string Line => StyleTags().Replace(conversationContents[conversationIndex], "").Replace('_', '\n');
 
-    /// <summary>An underscore in a line breaks it.</summary>
+    /// <summary>An underscore in a line breaks it. Style tags are dropped, since a text has only one style.</summary>
     public void StartConversation(List<string> contents, Action? finish = null)
     {
         (conversationContents, onFinishConversation, conversationIndex) = (contents, finish, -1);
@@ -75,6 +76,9 @@ public sealed class Speech : Component
             NextSpeech();
         }
     }
+
+    [GeneratedRegex("</?(b|i|color|size)(=[^<>]*)?>")]
+    private static partial Regex StyleTags();
 
     private void EndTyping() => (isTexting, timeFinish) = (false, Time.Now);
 }

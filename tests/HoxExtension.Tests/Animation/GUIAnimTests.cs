@@ -71,6 +71,20 @@ public sealed class GUIAnimTests : IDisposable
     }
 
     [Fact]
+    public void A_skipped_opening_calls_off_the_close_that_was_running()
+    {
+        var (anim, panel) = Spawn(Screen.Replace("GUIAnim: {", "GUIAnim: { skipOpenAnim: true,"));
+        anim.PlayAnim(GraphicState.Hidden, () => finished.Add("close"));
+        world.Run(0.1f);
+
+        anim.PlayAnim(GraphicState.Visible, () => finished.Add("open"));
+        world.Run(3);
+
+        Assert.Equal(["open"], finished);
+        Assert.Equal((1, true, 0), (anim.group.Alpha, anim.group.Interactable, panel.AnchoredPosition.Y));
+    }
+
+    [Fact]
     public void A_part_can_be_given_a_state_before_it_has_ever_been_active()
     {
         var screen = world.Spawn("active: false\n" + Screen);

@@ -72,6 +72,10 @@ public sealed class SpatialTests : IDisposable
         Assert.Equal([0, 2, 4, 6, 8, 10, 10], straight.Split(6).Select(point => point.Round(3).X));
         Assert.Equal([new(0), new(2, 0, 0), new(3, 1, 0), bent[2], bent[2]], bent.Split(1.5f).Select(p => p.Round(3)));
         Assert.Same(tiny, tiny.Split(6));
+
+        // So far out that a float cannot tell one step from the next.
+        List<Vector3> distant = [new(1e7f, 0, 0), new(1e7f + 2, 0, 0)];
+        Assert.Equal(10, distant.Split(9).Count);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class TutorialTests : IDisposable
         var speech = screen.Child<Speech>("Bubble");
         var text = screen.Child<Text>("Bubble/Line");
 
-        speech.StartConversation(["Hello_there", "Climb to the top"], () => heard.Add("said"));
+        speech.StartConversation(["<b>Hello</b>_there", "Climb to the <size=40>top</size>"], () => heard.Add("said"));
         Assert.Equal(1.1f, world.RunUntil(() => text.Value == "Hello\nthere"), 0.05f);
         Assert.Equal(1.1f, world.RunUntil(() => text.Value == "C"), 0.05f);
         world.Mouse.Click(speech);

@@ -32,7 +32,7 @@ public sealed class ClockWiseAnimation : LoopingAnim
     public override void Stop()
     {
         currentSeq?.Kill();
-        Transform.LocalEulerAngles = Transform.LocalEulerAngles with { Z = rootAngle };
+        Transform.SetLocalEulerAngleZ(rootAngle);
     }
 
     protected override void Awake() => rootAngle = Transform.LocalEulerAngles.Z;

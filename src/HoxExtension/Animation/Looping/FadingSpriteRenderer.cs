@@ -20,18 +20,16 @@ public sealed class FadingSpriteRenderer : LoopingAnim
     public override void Play()
     {
         Stop();
-        SetAlpha(fade);
+        mainSR.SetAlpha(fade);
         Tweens.Sequence(mainSR)
-            .Then(Tweens.Value(mainSR, fade, fadeFull, timeDo, SetAlpha).WithEase(Ease.InOutSine))
-            .Then(Tweens.Value(mainSR, fadeFull, fade, timeDo2, SetAlpha).WithEase(Ease.InOutSine))
+            .Then(Tweens.Value(mainSR, fade, fadeFull, timeDo, mainSR.SetAlpha).WithEase(Ease.InOutSine))
+            .Then(Tweens.Value(mainSR, fadeFull, fade, timeDo2, mainSR.SetAlpha).WithEase(Ease.InOutSine))
             .Loop(loop).Unscaled().WithId(InstanceId);
     }
 
     public override void Stop()
     {
         Tweens.Kill(InstanceId);
-        SetAlpha(fadeFull);
+        mainSR.SetAlpha(fadeFull);
     }
-
-    private void SetAlpha(float alpha) => mainSR.Color = mainSR.Color.WithAlpha(alpha);
 }

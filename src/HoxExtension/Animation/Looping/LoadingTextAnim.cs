@@ -28,7 +28,7 @@ public sealed class LoadingTextAnim : LoopingAnim
     {
         for (var count = 0; ; count = count < loop ? count + 1 : 0)
         {
-            mainText.Value = prefix + string.Concat(Enumerable.Repeat(parttern, count));
+            mainText.Value = prefix + parttern.Loop(count);
             yield return Wait.RealSeconds(time);
         }
     }

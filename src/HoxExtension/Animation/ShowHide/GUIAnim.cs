@@ -9,6 +9,7 @@ public sealed class GUIAnim : Component
     [Authored] private bool skipOpenAnim;
     [Authored] private bool skipCloseAnim;
     private List<BaseGraphicAnim> anims = [];
+    private bool isAnimating;
 
     public CanvasGroup group { get; set; }
 
@@ -24,7 +25,7 @@ public sealed class GUIAnim : Component
         }
 
         var pending = anims.Count;
-        group.Interactable = animatingInteractable;
+        (isAnimating, group.Interactable) = (true, animatingInteractable);
         foreach (var anim in anims)
         {
             anim.KillAnimation();
@@ -35,7 +36,7 @@ public sealed class GUIAnim : Component
         {
             if (--pending == 0)
             {
-                group.Interactable = true;
+                EndAnimating();
                 finish?.Invoke();
             }
         }
@@ -51,7 +52,16 @@ public sealed class GUIAnim : Component
     {
         foreach (var anim in anims)
         {
+            // Left running, a close would go on to hide the screen that has just been opened again.
+            anim.KillAnimation();
             anim.SetState(state);
         }
+
+        if (isAnimating)
+        {
+            EndAnimating();
+        }
     }
+
+    private void EndAnimating() => (isAnimating, group.Interactable) = (false, true);
 }

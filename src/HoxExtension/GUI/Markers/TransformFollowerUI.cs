@@ -22,7 +22,7 @@ public class TransformFollowerUI : RecyclableObject
     private Tween? tween;
     private Vector3 targetPosition;
 
-    public static float GetRightZAngle(Vector3 direction) => MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;
+    public static float GetRightZAngle(Vector3 direction) => direction.GetRightZAngle();
 
     public TransformFollowerUI SetFollowTarget(Transform followed)
     {
