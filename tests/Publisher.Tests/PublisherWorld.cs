@@ -1,4 +1,5 @@
 using API.Local;
+using API.Sdk;
 using HoxExtension;
 
 namespace API.Tests;
@@ -19,10 +20,15 @@ public sealed class PublisherWorld(WorldOptions? options = null) : TestWorld(opt
         LaunchWith(RemoteAddress);
     }
 
-    public void LaunchWith(string? remoteSource)
+    public void LaunchWith(string? remoteSource, IRemoteConfigService? remoteService = null)
     {
         Restart();
         LocalServices.Install(Host, dataFolder: null, remoteSource);
+        if (remoteService is not null)
+        {
+            Host.Services.Set(remoteService);
+        }
+
         Ads = ScriptedAdService.Install(Host);
         Analytics = RecordingAnalytics.Install(Host);
         Runtime.LoadScene("/Prefabs/Publisher");

@@ -1,5 +1,8 @@
 using API.Ads;
+using API.Local;
+using API.LogEvent;
 using API.RemoteConfig;
+using API.Sdk;
 using Spirehop.Engine.Platform;
 
 namespace API.Tests;
@@ -79,6 +82,25 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void An_unavailable_service_is_an_error_that_leaves_the_saved_values_and_silences_analytics()
+    {
+        using var world = new PublisherWorld();
+        world.Web.Serve(AllValues);
+        Launch(world, "http://remote.test/values");
+        Fetch(world);
+        world.LaunchWith(remoteSource: null, new UnavailableService());
+        var tunables = new Tunables();
+        RemoteConfigManager.Ins.Bind(tunables);
+        AnalyticsLogger.Ins.LogEvent("reach_stage");
+
+        var errors = world.TakeErrors(() => world.Run(10));
+
+        Assert.Equal(["RemoteInitFalse"], errors.Distinct());
+        Assert.Equal(("7 2.5 False Hi", false), (tunables.ToString(), RemoteConfigManager.Ins.IsFetchedDatas));
+        Assert.Empty(world.Analytics.Events);
+    }
+
+    [Fact]
     public void The_shipped_values_change_only_the_pacing_and_flood_no_console()
     {
         using var world = new PublisherWorld();
@@ -123,6 +145,22 @@ public sealed class RemoteConfigTests
     {
         public Task<WebReply> GetAsync(Uri address, TimeSpan timeout) =>
             Task.FromResult(web.GetAsync(address, TimeSpan.FromMinutes(1)).Result);
+    }
+
+    private sealed class UnavailableService : IRemoteConfigService
+    {
+        public FetchStatus LastFetchStatus => throw new NotSupportedException();
+
+        public IReadOnlyDictionary<string, RemoteConfigValue> AllValues => throw new NotSupportedException();
+
+        public void CheckDependencies(Action<bool> completed) => LaterFrame.Run(() => completed(false));
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action completed) =>
+            throw new NotSupportedException();
+
+        public void Fetch(Action completed) => throw new NotSupportedException();
+
+        public void Activate(Action completed) => throw new NotSupportedException();
     }
 
     private sealed class Tunables

@@ -61,6 +61,18 @@ public sealed class RewardedTests : IDisposable
     }
 
     [Fact]
+    public void A_request_made_by_the_callback_gets_its_own_answer()
+    {
+        world.Run(1);
+
+        AdManager.Ins.ShowRewardedVideo("gift", _ => Ask());
+        world.Run(1);
+
+        Assert.Equal(["gift", "revive"], Ads.Shown);
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
     public void Test_mode_grants_at_once()
     {
         AdManager.Ins.IsCheating = true;
