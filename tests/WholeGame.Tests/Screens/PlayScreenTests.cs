@@ -68,7 +68,7 @@ public sealed class PlayScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_view_button_hides_the_screen_and_brings_it_back()
+    public void The_view_button_hides_the_screen_and_brings_it_back_and_the_shortcut_hides_it_too()
     {
         var group = game.Screen<PlayGUIVask>().anim.group;
 
@@ -77,6 +77,10 @@ public sealed class PlayScreenTests : IDisposable
 
         game.Mouse.Click("HideScreen");
         Assert.Equal(1, group.Alpha);
+
+        game.Input.Press(Key.U);
+        game.Tap(Key.Digit1);
+        Assert.Equal(0, group.Alpha);
     }
 
     [Fact]
