@@ -97,6 +97,21 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void The_shortcuts_add_a_bot_boost_it_and_send_it_to_rest()
+    {
+        track.Tap(Key.B);
+        var bot = Assert.Single(track.Bots.GetActiveBots());
+        track.Tap(Key.T);
+        track.Tap(Key.Digit2);
+        Assert.Equal((11, 10, false), (bot.CurrentAreaIndex.End, bot.controller.MaxSpeed, bot.IsResting));
+
+        track.Input.Press(Key.P);
+        track.Tap(Key.Digit2);
+
+        Assert.True(bot.IsResting);
+    }
+
+    [Fact]
     public void A_bot_that_dies_in_a_jump_lies_where_it_lands()
     {
         var bot = track.Join(3);

@@ -46,6 +46,21 @@ public sealed class GameBotTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_that_drops_through_a_missing_floor_to_a_way_back_still_leaves_in_the_end()
+    {
+        var bot = ground
+            .Stage("0", props: "{ use: /Props/Block, at: [0, 0, 20], with: { size: [14, 1, 34] } }")
+            .Stage("[0, 2, 10]", "A", "{ name: A, use: /Props/Glass, at: [0, 0, 7] }")
+            .Stage("[0, 3, 24]").Lay().Join(1, 1);
+        ParkourAreaManager.Ins.Areas[0].Connect(bot);
+        bot.CurrentArea.Transform.Find("A")!.SceneObject.SetActive(false);
+
+        ground.RunUntil(() => !bot.IsConnected, limit: 120);
+
+        Assert.Equal((1, bot.config.maxDie), (bot.Profile.Stage, bot.dieCount));
+    }
+
+    [Fact]
     public void A_bot_that_lands_in_an_earlier_stage_carries_on_from_there()
     {
         for (var i = 0; i < 5; i++)

@@ -31,6 +31,9 @@ public sealed class JumperBotVask : ParkourBot
     /// <summary>A climb is under way.</summary>
     private bool isDoingOffMeshLink;
 
+    /// <summary>The last fall was through a floor that has gone, not one of the bot's choosing.</summary>
+    private bool hasLostFooting;
+
     public string ClimbTweenID => field ??= "bot_climb_id_" + InstanceId.ToString(CultureInfo.InvariantCulture);
 
     private CharacterAnimatorVask Animator => graphic.Character.Animator;
@@ -62,8 +65,11 @@ public sealed class JumperBotVask : ParkourBot
         var stage = StageAbove();
         var start = ParkourAreaManager.Ins.GetArea(stage).FirstPointGroup.Points[0];
         var path = NavMesh.FindPath(Transform.Position, start.Position);
-        if (path.Status != NavPathStatus.Complete)
+
+        // Carrying on is not held to the death limit, so a bot would climb back to a missing floor for ever.
+        if (hasLostFooting || path.Status != NavPathStatus.Complete)
         {
+            hasLostFooting = false;
             base.Revive();
             return;
         }
@@ -84,6 +90,7 @@ public sealed class JumperBotVask : ParkourBot
 
     protected override void OnConnected()
     {
+        hasLostFooting = false;
         graphic.ChangeModel(SkaterBotManagerVask.Ins.GetRandomSkinData());
         graphic.SetControllerType(ControllerType.Human);
     }
@@ -93,6 +100,7 @@ public sealed class JumperBotVask : ParkourBot
         // The mesh still has the floors that the player has broken or faded.
         if (isAlive && !IsSuiciding && controller.Agent.CurrentLink is null && !CheckGround(out _, 0))
         {
+            hasLostFooting = true;
             LoseFooting();
         }
 

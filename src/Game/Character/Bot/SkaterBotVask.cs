@@ -74,8 +74,10 @@ public sealed class SkaterBotVask : ParkourBot
         var look = controller.GetTargetLook();
         var steeringAngle =
             Transform.EulerAngles.Y.CompareAngle(look.ToEuler().Y) * Rotations.Angle(look, Transform.Rotation);
-        graphic.SetMoveSpeed(controller.IsMoving || controller.isJumping || IsSuiciding ? 1 : 0);
-        Animator.targetAngle = Math.Clamp(steeringAngle / rotateAngle, -1, 1);
+        var angleWeight = Math.Clamp(steeringAngle / rotateAngle, -1, 1);
+        var isMoving = controller.IsMoving || controller.isJumping || IsSuiciding;
+        graphic.SetMoveSpeed(isMoving ? 1 : 0);
+        Animator.targetAngle = angleWeight;
         Animator.targetGroundWeight = controller.isJumping ? 0 : 1;
     }
 

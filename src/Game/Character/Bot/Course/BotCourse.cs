@@ -67,7 +67,7 @@ public sealed class BotCourse
 
     private static bool IsMover(Component component) =>
         component is MoveObjectVask or TransporterVask or Toggler or RigidBody
-            or SpinningAnim or ClockWiseAnimation or ShuttleAnim or YoYoAnimation or ComplexYoyoAnimation;
+            or SpinningAnim or ClockWiseAnimation or ShuttleAnim;
 
     private static bool Kills(SceneObject prop) =>
         prop.Layer == Layer.Hazard || prop.Get<TrapVask>() is not null || prop.Get<DeadGroundVask>() is not null
