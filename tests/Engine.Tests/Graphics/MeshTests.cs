@@ -21,14 +21,17 @@ public sealed class MeshTests : IDisposable
     [InlineData("lathe: [[0, 2], [1, 2], [1, 0], [0, 0]]", 6.283)]
     [InlineData("outline: [[0, 0], [0, 2], [1, 1], [2, 2], [2, 0]], depth: 1, bevel: 0.01", 3)]
     [InlineData("box: 1, bevel: 0, at: [3, 0, 0], scale: [1, 2, 1], mirror: true, ring: 3, faceted: true", 12)]
-    public void A_shape_is_closed_faces_outward_and_has_its_volume(string shape, double volume)
+    public void A_shape_is_closed_faces_outward_has_its_volume_and_fits_its_bounds(string shape, double volume)
     {
-        var geometry = MeshOf(shape).Build(0.001f);
+        var mesh = MeshOf(shape);
+        var geometry = mesh.Build(0.001f);
 
         var sum = geometry.Indices.Select(index => geometry.Vertices[index].Position + new Vector3(1, 2, 3)).Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 
         Assert.InRange(sum, volume * 0.985, volume * 1.015);
+        var (center, radius) = mesh.Model.Bounds;
+        Assert.InRange(geometry.Vertices.Max(vertex => Vector3.Distance(vertex.Position, center)), radius / 2, radius + 0.001f);
     }
 
     [Fact]

@@ -98,15 +98,10 @@ internal sealed class ShotCommand : Command
         camera.Transform.Rotation = Rotations.Look(target.Value - camera.Transform.Position);
     }
 
-    private static Bounds BoundsOfAll()
-    {
-        var spheres = Scene.FindAll<MeshRenderer>()
+    private static Bounds BoundsOfAll() => Bounds.Around(
+    [
+        .. Scene.FindAll<MeshRenderer>()
             .Select(renderer => renderer.Mesh.Model.Bounds.Placed(renderer.Transform.LocalToWorld))
-            .DefaultIfEmpty(new Bounds(Vector3.Zero, 3))
-            .ToList();
-        var low = spheres.Select(sphere => sphere.Center - new Vector3(sphere.Radius)).Aggregate(Vector3.Min);
-        var high = spheres.Select(sphere => sphere.Center + new Vector3(sphere.Radius)).Aggregate(Vector3.Max);
-        var center = (low + high) / 2;
-        return new Bounds(center, spheres.Max(sphere => Vector3.Distance(center, sphere.Center) + sphere.Radius));
-    }
+            .DefaultIfEmpty(new Bounds(Vector3.Zero, 3)),
+    ]);
 }

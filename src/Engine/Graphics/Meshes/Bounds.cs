@@ -3,28 +3,17 @@ namespace Spirehop.Engine.Graphics;
 /// <summary>A sphere that holds everything something draws.</summary>
 public readonly record struct Bounds(Vector3 Center, float Radius)
 {
-    public static Bounds Around(ReadOnlySpan<Vertex> vertices)
+    public static Bounds Around(IReadOnlyList<Bounds> spheres)
     {
-        if (vertices.IsEmpty)
+        if (spheres.Count == 0)
         {
             return default;
         }
 
-        Vector3 low = vertices[0].Position, high = low;
-        foreach (var vertex in vertices)
-        {
-            low = Vector3.Min(low, vertex.Position);
-            high = Vector3.Max(high, vertex.Position);
-        }
-
+        var low = spheres.Select(sphere => sphere.Center - new Vector3(sphere.Radius)).Aggregate(Vector3.Min);
+        var high = spheres.Select(sphere => sphere.Center + new Vector3(sphere.Radius)).Aggregate(Vector3.Max);
         var center = (low + high) / 2;
-        var radius = 0f;
-        foreach (var vertex in vertices)
-        {
-            radius = MathF.Max(radius, Vector3.Distance(center, vertex.Position));
-        }
-
-        return new Bounds(center, radius);
+        return new Bounds(center, spheres.Max(sphere => Vector3.Distance(center, sphere.Center) + sphere.Radius));
     }
 
     public static float LargestScale(in Matrix4x4 placement) => MathF.Sqrt(MathF.Max(

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Spirehop.Engine.Graphics;
 
 /// <summary>Gathers placed and painted triangles, so that the shapes need not care about winding or shared corners.</summary>
@@ -23,6 +26,7 @@ internal sealed class GeometryBuilder(float tolerance)
     /// <summary>Sets where and in what colour the next triangles go.</summary>
     public void Use(Matrix4x4 place, Vector3 color, float glow, bool flatShaded)
     {
+        known.Clear();
         welder?.Forget();
         placement = place;
         Matrix4x4.Invert(place, out var inverse);
@@ -46,6 +50,8 @@ internal sealed class GeometryBuilder(float tolerance)
         Triangle(a, c, d);
     }
 
+    // Most meshes are built while the game starts, before the compiler would find this hot by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Triangle(Vertex a, Vertex b, Vertex c)
     {
         (a, b, c) = (Place(a), Place(b), Place(c));
@@ -84,11 +90,13 @@ internal sealed class GeometryBuilder(float tolerance)
             vertex = vertex with { Normal = Vector3.Normalize(face) };
         }
 
-        if (known.TryAdd(vertex, vertices.Count))
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out var isKnown);
+        if (!isKnown)
         {
+            index = vertices.Count;
             vertices.Add(vertex);
         }
 
-        indices.Add(known[vertex]);
+        indices.Add(index);
     }
 }

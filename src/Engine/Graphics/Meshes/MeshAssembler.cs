@@ -8,11 +8,27 @@ internal static class MeshAssembler
     public static Geometry Build(Mesh mesh, float tolerance)
     {
         var builder = new GeometryBuilder(tolerance);
-        AddCopies(builder, mesh, Matrix4x4.Identity, new Coat(Color.White, 0, false));
+        foreach (var (shape, placement, coat) in Flatten(mesh))
+        {
+            builder.Use(placement, coat.Color.ToVector().AsVector3(), coat.Glow, coat.Faceted);
+            AddShape(builder, shape);
+        }
+
         return builder.Finish();
     }
 
-    private static void AddCopies(GeometryBuilder builder, Mesh mesh, Matrix4x4 parent, Coat outer)
+    /// <summary>Works from the description alone, so that a mesh that is never seen is never built.</summary>
+    public static Bounds Measure(Mesh mesh) =>
+        Bounds.Around([.. Flatten(mesh).Select(part => MeasureShape(part.Shape).Placed(part.Placement))]);
+
+    private static List<Part> Flatten(Mesh mesh)
+    {
+        var parts = new List<Part>();
+        AddCopies(parts, mesh, Matrix4x4.Identity, new Coat(Color.White, 0, false));
+        return parts;
+    }
+
+    private static void AddCopies(List<Part> parts, Mesh mesh, Matrix4x4 parent, Coat outer)
     {
         var coat = new Coat(
             outer.Color * mesh.Color * (mesh.Paint?.Color ?? Color.White),
@@ -23,22 +39,42 @@ internal static class MeshAssembler
         for (var copy = 0; copy < mesh.Ring; copy++)
         {
             var around = Matrix4x4.CreateRotationY(MathF.Tau * copy / mesh.Ring) * parent;
-            Add(builder, mesh, own * around, coat);
+            Add(parts, mesh, own * around, coat);
             if (mesh.Mirror)
             {
-                Add(builder, mesh, own * Matrix4x4.CreateScale(-1, 1, 1) * around, coat);
+                Add(parts, mesh, own * Matrix4x4.CreateScale(-1, 1, 1) * around, coat);
             }
         }
     }
 
-    private static void Add(GeometryBuilder builder, Mesh mesh, Matrix4x4 placement, Coat coat)
+    private static void Add(List<Part> parts, Mesh mesh, Matrix4x4 placement, Coat coat)
     {
-        builder.Use(placement, coat.Color.ToVector().AsVector3(), coat.Glow, coat.Faceted);
-        AddShape(builder, mesh);
+        if (mesh is { Parts: null, Of: null })
+        {
+            parts.Add(new Part(mesh, placement, coat));
+        }
+
         foreach (var part in mesh.Inner)
         {
-            AddCopies(builder, part, placement, coat);
+            AddCopies(parts, part, placement, coat);
         }
+    }
+
+    private static Bounds MeasureShape(Mesh mesh) => mesh switch
+    {
+        { Sphere: { } radius } => new(default, radius),
+        { Capsule: { } size } => new(default, MathF.Max(size.X, size.Y / 2)),
+        { Torus: { } size } => new(default, size.X + size.Y),
+        { Lathe: { } profile } => Around(profile.SelectMany(point => new[] { point, point with { X = -point.X } }), 0),
+        { Outline: { } outline } => Around(outline, mesh.Depth / 2),
+        _ when (mesh.Cylinder ?? mesh.Cone) is { } size => new(default, float.Hypot(MathF.Max(size.X, mesh.Top), size.Y / 2)),
+        _ => new(default, (mesh.Box ?? mesh.Wedge ?? default).Length() / 2),
+    };
+
+    private static Bounds Around(IEnumerable<Vector2> points, float halfDepth)
+    {
+        var flat = Bounds.Around([.. points.Select(point => new Bounds(new Vector3(point, 0), 0))]);
+        return flat with { Radius = float.Hypot(flat.Radius, halfDepth) };
     }
 
     private static void AddShape(GeometryBuilder builder, Mesh mesh)
@@ -80,6 +116,8 @@ internal static class MeshAssembler
                 break;
         }
     }
+
+    private sealed record Part(Mesh Shape, Matrix4x4 Placement, Coat Coat);
 
     /// <summary>What a compound hands down to its parts.</summary>
     private readonly record struct Coat(Color Color, float Glow, bool Faceted);

@@ -3,8 +3,6 @@ namespace Spirehop.Engine.Graphics;
 /// <summary>A mesh's triangles at each level of detail, each built when it is first seen from that far.</summary>
 public sealed class Model
 {
-    private const float BoundsTolerance = 0.02f;
-
     // Each level allows twice the error of the one before, which halves the triangles of a ball.
     private static readonly float[] Tolerances = [.. Enumerable.Range(0, 10).Select(level => 0.002f * (1 << level))];
 
@@ -14,8 +12,7 @@ public sealed class Model
     internal Model(Mesh mesh)
     {
         this.mesh = mesh;
-        var rough = Bounds.Around(Within(BoundsTolerance).Vertices);
-        Bounds = rough with { Radius = rough.Radius + 2 * BoundsTolerance };
+        Bounds = MeshAssembler.Measure(mesh);
     }
 
     public Bounds Bounds { get; }
