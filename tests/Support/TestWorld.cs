@@ -17,6 +17,9 @@ public class TestWorld : IDisposable
         Start();
     }
 
+    /// <summary>A frame has ended.</summary>
+    public event Action? Stepped;
+
     public WorldOptions Options { get; }
 
     public Runtime Runtime { get; private set; }
@@ -59,6 +62,7 @@ public class TestWorld : IDisposable
         {
             WallClock.Advance(TimeSpan.FromSeconds(Options.FrameTime));
             Runtime.Frame(Options.FrameTime);
+            Stepped?.Invoke();
             ThrowOnErrors();
         }
     }

@@ -5,6 +5,8 @@ public sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
+    public int Count => tweens.Count;
+
     internal T Add<T>(T tween)
         where T : Tween
     {

@@ -38,7 +38,7 @@ public sealed class DataManagerVask : Singleton<DataManagerVask>
 
     public int Coin
     {
-        get => Prefs.GetInt(PlayerPrefKeysVask.COIN, 0);
+        get => Math.Max(Prefs.GetInt(PlayerPrefKeysVask.COIN, 0), 0);
         set
         {
             Prefs.SetInt(PlayerPrefKeysVask.COIN, value);

@@ -238,7 +238,9 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         foreach (var stage in stages)
         {
             stage.SceneObject.Destroy();
-            yield return Wait.Seconds(StagePause);
+
+            // In real time: a popup that pauses the game under the loading screen could never be closed.
+            yield return Wait.RealSeconds(StagePause);
             IncreaseLoadProgress();
         }
 

@@ -24,7 +24,7 @@ public static class HoxAudioSettings
 
     /// <summary>0 while the group is off; its saved volume waits for it to be switched on again.</summary>
     public static float GetVolumn(AudioMixerGroupType type) =>
-        IsOn(type) ? Prefs.GetFloat(VolumeKey(type), GetDefault(type)) : 0;
+        IsOn(type) ? Scalar.Clamp01(Prefs.GetFloat(VolumeKey(type), GetDefault(type))) : 0;
 
     public static void SetVolumn(AudioMixerGroupType type, float value)
     {

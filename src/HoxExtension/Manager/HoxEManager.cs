@@ -50,7 +50,11 @@ public sealed class HoxEManager : AutoInstantiateSingletonHox<HoxEManager>
         tutorialPrefab = Resources.Load<ClickTutorial>(TutorialPath);
         isShowingClickTutorial = true;
         Pause();
-        PoolObjects.Ins.Spawn(tutorialPrefab, canvas.Transform).Show(button, () =>
+        var tutorial = PoolObjects.Ins.Spawn(tutorialPrefab, canvas.Transform);
+
+        // Just over its own screen: a popup that covers the button must cover the hint too, or neither could be closed.
+        tutorial.SceneObject.Get<Canvas>()?.SortOrder = canvas.SortOrder + 1;
+        tutorial.Show(button, () =>
         {
             isShowingClickTutorial = false;
             UnPause();

@@ -1,4 +1,5 @@
 using Spirehop.Game.Datas.Course;
+using Spirehop.Game.Map.Stages;
 using Spirehop.Playtest.Playing;
 
 namespace Spirehop.Playtest.Piloting;
@@ -61,6 +62,20 @@ public sealed class Autopilot
         return new StageResult(stage, Time.Now - began, failures);
     }
 
+    /// <summary>Climbs from the standing checkpoint until the next one, a death, a popup or the time limit.</summary>
+    public void ClimbFor(float seconds)
+    {
+        var (standingID, end) = (Mode.StandingLandID, Time.RealNow + seconds);
+        var climber = NewClimber(game.Course.GetStage(standingID));
+        while (Mode.StandingLandID == standingID && Time.RealNow < end
+            && game.Runner.IsAlive && !popups.IsBlocked && !game.Course.IsLoading)
+        {
+            Climb(climber);
+        }
+
+        hands.LetGo();
+    }
+
     /// <summary>Runs straight to a place on level ground, or until something else holds.</summary>
     public void WalkTo(Vector3 place, Func<bool>? until = null)
     {
@@ -91,10 +106,8 @@ public sealed class Autopilot
     {
         ClosePopups();
         var (number, standingID) = (game.StageNumber, Mode.StandingLandID);
-        var stages = game.Course.Stages;
         var stage = game.Course.GetStage(standingID);
-        var next = stages.SkipWhile(each => each != stage).ElementAtOrDefault(1);
-        var climber = new Climber(game.Runner, hands, lookout, Waypoint.Along(stage, next));
+        var climber = NewClimber(stage);
         var lastFooting = game.Runner.Transform.Position;
         while (Mode.StandingLandID == standingID && game.Runner.IsAlive && climber.IdleTime < Patience)
         {
@@ -109,9 +122,7 @@ public sealed class Autopilot
                 return null;
             }
 
-            lookout.Watch(stages);
-            climber.Step();
-            game.Step();
+            Climb(climber);
             lastFooting = game.Runner.IsGrounded && game.Runner.IsAlive ? game.Runner.Transform.Position : lastFooting;
         }
 
@@ -126,6 +137,19 @@ public sealed class Autopilot
         Recover(standingID);
         return FormattableString.Invariant(
             $"{what} on the way to {climber.Target.Name}, last standing at [{where.X:0}, {where.Y:0}, {where.Z:0}]");
+    }
+
+    private Climber NewClimber(StageVask stage)
+    {
+        var next = game.Course.Stages.SkipWhile(each => each != stage).ElementAtOrDefault(1);
+        return new Climber(game.Runner, hands, lookout, Waypoint.Along(stage, next));
+    }
+
+    private void Climb(Climber climber)
+    {
+        lookout.Watch(game.Course.Stages);
+        climber.Step();
+        game.Step();
     }
 
     /// <summary>Gets back to a checkpoint. For one who is stuck, the only way there is down.</summary>

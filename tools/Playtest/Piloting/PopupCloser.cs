@@ -16,7 +16,10 @@ internal sealed class PopupCloser(TestGame game)
     private static readonly string[] WaysOut = ["Replay", "Next", "NoThanks", "Close", "GotIt"];
 
     /// <summary>Whether anything stands between the player and the course.</summary>
-    public bool IsBlocked => Time.Scale == 0f || BasePopupGUI.HasOpeningPopup || game.Input.KeyboardCaptor is not null;
+    public bool IsBlocked => Time.Scale == 0f || IsPopupShowing || game.Input.KeyboardCaptor is not null;
+
+    // The count is quick to ask but is one of openings, so a popup that was opened twice stays in it.
+    private bool IsPopupShowing => BasePopupGUI.HasOpeningPopup && game.Showing<BasePopupGUI>() is not null;
 
     /// <summary>Clicks one way out, if one can be clicked now.</summary>
     public void CloseOne()

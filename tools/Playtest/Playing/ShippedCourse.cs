@@ -8,12 +8,14 @@ public static class ShippedCourse
 {
     private const string ModesFolder = "/Datas/Modes/";
 
+    public static IEnumerable<string> ModePaths =>
+        InlineContent.Shipped.FilePaths.Where(path => path.StartsWith(ModesFolder, StringComparison.Ordinal));
+
     /// <summary>The longest mode first.</summary>
     public static List<Mode> Read()
     {
         using var world = new TestWorld();
-        return [.. InlineContent.Shipped.FilePaths
-            .Where(path => path.StartsWith(ModesFolder, StringComparison.Ordinal))
+        return [.. ModePaths
             .Select(Resources.Load<ListWorldDataVask>)
             .Select(mode => new Mode(mode.AssetPath, mode.ID, [.. mode.Datas
                 .SelectMany(each => each.Datas)

@@ -14,7 +14,19 @@ public sealed class Canvas : UIComponent, IWorldDrawable
 
     /// <summary>Higher lies on top. Among equals, the one shown last does.</summary>
     [Authored]
-    public int SortOrder { get; init; }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled && Mode == CanvasMode.Overlay)
+            {
+                Runtime.Current.UI.Remove(this);
+                Runtime.Current.UI.Add(this);
+            }
+        }
+    }
 
     /// <summary>Whether a world canvas always turns to the camera.</summary>
     [Authored]

@@ -51,7 +51,7 @@ public sealed class ClearStageGUIVask : BasePauseGUI, ISelfChecking
 
     public int BoxProgress
     {
-        get => Prefs.GetInt(progressKey, 0);
+        get => Math.Clamp(Prefs.GetInt(progressKey, 0), 0, totalUnlockProgress);
         set => Prefs.SetInt(progressKey, value);
     }
 

@@ -16,7 +16,16 @@ public sealed class HoleGroundVask : Component, ITriggerEnter
         if (other.HasTag(Tags.Player))
         {
             StageManagerVask.Ins.GoFirstCheckPoint();
-            Tweens.After(OfferDelay, static () => GUIController.Ins.Open<BackStageGUIVask>()).Unscaled();
+            Tweens.After(OfferDelay, OfferGoingBack).Unscaled();
+        }
+    }
+
+    private static void OfferGoingBack()
+    {
+        // Whoever has died since the fall gets the death screen instead.
+        if (GameplayManagerVask.Ins.Player.Controller.IsAlive)
+        {
+            GUIController.Ins.Open<BackStageGUIVask>();
         }
     }
 }
