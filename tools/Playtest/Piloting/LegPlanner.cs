@@ -14,6 +14,9 @@ internal sealed class LegPlanner(Lookout lookout)
     private const float Gravity = 30f;
     private const float FootRoom = 0.25f;
 
+    /// <summary>A floor is set off by the rim of the runner's body, well before its middle is over it.</summary>
+    private const float BodyRoom = 0.5f;
+
     private const float Tick = 1f / 30f;
     private const float Horizon = 3f;
     private const float LedgeReach = 1.55f;
@@ -99,6 +102,9 @@ internal sealed class LegPlanner(Lookout lookout)
     private Floor? SafeFloor(Vector3 feet, float time) =>
         lookout.FindFloor(feet, time, 0.6f, 0.6f) is { } floor && IsSafe(floor) ? floor : null;
 
+    private bool IsTreacherous(Vector3 feet, float time) =>
+        lookout.FindFloor(feet, time, 0.6f, 0.1f) is { IsTreacherous: true };
+
     private (RunEnd End, Moment Last) Run(Moment at, List<Moment>? trail)
     {
         for (var start = at.Time; at.Time < start + Horizon;)
@@ -113,7 +119,8 @@ internal sealed class LegPlanner(Lookout lookout)
             var stride = Stride(at);
             var (direction, time) = (stride.Normalized(), at.Time + Tick);
             var feet = Carried(at, here) + stride + (here?.Belt ?? Vector3.Zero) * Tick;
-            if (lookout.IsWallAhead(at.Feet, direction, 0.8f) || lookout.IsDeadly(feet, time))
+            if (lookout.IsWallAhead(at.Feet, direction, 0.8f) || lookout.IsDeadly(feet, time)
+                || IsTreacherous(feet + direction * BodyRoom, time))
             {
                 return (RunEnd.Obstacle, at);
             }
