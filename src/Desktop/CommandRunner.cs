@@ -4,7 +4,9 @@ using Spirehop.Engine.Storage;
 
 namespace Spirehop.Desktop;
 
-/// <summary>Runs a command line so that bad input ends in one clear line and an exit code, not in a stack trace.</summary>
+/// <summary>
+/// Runs a command line so that bad input ends in one clear line and an exit code, not in a stack trace.
+/// </summary>
 public static class CommandRunner
 {
     public const int Failed = 1;
@@ -23,7 +25,8 @@ public static class CommandRunner
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure) when (failure is WindowException or StorageException or ContentException or IOException)
+        catch (Exception failure)
+            when (failure is WindowException or StorageException or ContentException or IOException)
         {
             Console.Error.WriteLine(failure.Message);
             return Failed;

@@ -1,4 +1,5 @@
 using Spirehop.Desktop.Windowing;
+using Spirehop.Engine.Drawing;
 using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Desktop;
@@ -16,6 +17,7 @@ public static class GameLoop
         runtime.Frame(0);
         window.ShowScreensOnly(runtime);
         Log.Info(FirstPictureNotice);
+        window.SetIcon(Resources.Load<Sprite>("/UI/Icons/tower"));
 
         var pacer = new FramePacer();
         while (!window.IsClosing && !stop.HasCome)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Spirehop.Desktop;
 
-/// <summary>Turns Ctrl+C and a request to terminate into an orderly end, so that the last second is saved too.</summary>
+/// <summary>
+/// Turns Ctrl+C and a request to terminate into an orderly end, so that the last second is saved too.
+/// </summary>
 internal sealed class StopSignals : IDisposable
 {
     private readonly PosixSignalRegistration interrupt;

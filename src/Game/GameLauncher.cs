@@ -9,7 +9,9 @@ public static class GameLauncher
 {
     public const string MainScene = "/Scenes/Main";
 
-    /// <summary>Does the slow part of a launch in the background. Leave the runtime alone until the task is done.</summary>
+    /// <summary>
+    /// Does the slow part of a launch in the background. Leave the runtime alone until the task is done.
+    /// </summary>
     public static Task Preload(Runtime runtime)
     {
         runtime.Host.RunInBackground(() => runtime.Host.Content.ReadAhead($"/GUI/{GUINamesVask.Loading}"));

@@ -10,7 +10,8 @@ internal sealed unsafe class ShaderProgram
 
     public ShaderProgram(string vertexFile, string fragmentFile, params string[] defines)
     {
-        var prelude = "#version 330\n" + string.Concat(defines.Select(name => $"#define {name}\n")) + Read("Common.glsl");
+        var prelude =
+            "#version 330\n" + string.Concat(defines.Select(name => $"#define {name}\n")) + Read("Common.glsl");
         shader = Raylib.LoadShaderFromMemory(prelude + Read(vertexFile), prelude + Read(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {

@@ -65,8 +65,10 @@ internal sealed class ShadowMap
         // The box moves by whole texels, or the shadows' edges would crawl as the camera moves.
         const float Texel = 2 * HalfWidth / Size;
         var rotation = Rotations.Look(-toSun);
-        var center = Quaternion.Conjugate(rotation).Rotate(view.Position + view.Rotation.Rotate(Vectors.Forward) * Ahead);
+        var center =
+            Quaternion.Conjugate(rotation).Rotate(view.Position + view.Rotation.Rotate(Vectors.Forward) * Ahead);
         var position = rotation.Rotate(Vector3.Round(center / Texel) * Texel) + toSun * HalfDepth;
-        return new View(position, rotation, Lens.Orthographic(HalfWidth, 0, 2 * HalfDepth), new Vector2(Size), view.Layers);
+        return new View(
+            position, rotation, Lens.Orthographic(HalfWidth, 0, 2 * HalfDepth), new Vector2(Size), view.Layers);
     }
 }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Spirehop.Desktop.Rendering;
+using Spirehop.Engine.Drawing;
 using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Platform;
 
@@ -42,6 +43,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static Vector2 Pixels =>
         Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public void SetIcon(Sprite sprite)
+    {
+        var bitmap = sprite.Paint(1);
+        fixed (Pixel* pixels = bitmap.Pixels)
+        {
+            Raylib.SetWindowIcon(ImageOf(pixels, bitmap.Width, bitmap.Height));
+        }
+    }
 
     /// <summary>Tells a host of the screen that it is shown on.</summary>
     public void Describe(Host host)
@@ -91,14 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Draw(runtime);
         var (width, height) = ((int)Pixels.X, (int)Pixels.Y);
-        var image = new Image
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+        var image = ImageOf(Rlgl.ReadScreenPixels(width, height), width, height);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         bool wasSaved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
@@ -109,6 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static Image ImageOf(void* pixels, int width, int height) =>
+        new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     // Raylib only warns when it gets no window, and then crashes. No exception can be thrown through it.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,7 +10,8 @@ internal static unsafe partial class X11
     private const int LeftButton = 1;
 
     // The connection is left open: a server whose last client leaves resets, and refuses the window that comes next.
-    private static readonly Lazy<bool> IsConnected = new(() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0);
+    private static readonly Lazy<bool> IsConnected =
+        new(() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0);
 
     public static bool HasDisplay() => IsConnected.Value;
 

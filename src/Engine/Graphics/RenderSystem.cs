@@ -19,7 +19,9 @@ public sealed class RenderSystem
     /// <summary>The debug drawing since it was last cleared.</summary>
     public List<GizmoLine> GizmoLines { get; } = [];
 
-    /// <summary>Particles draw from a generator of their own, so that a new effect cannot change how a game goes.</summary>
+    /// <summary>
+    /// Particles draw from a generator of their own, so that a new effect cannot change how a game goes.
+    /// </summary>
     internal Random Sparkle { get; } = new(1);
 
     internal Color GizmoColor { get; set; } = Color.White;

@@ -8,7 +8,10 @@ public sealed class CameraTests : IDisposable
         children:
           - { name: Eye, Camera: , CameraBrain: { defaultBlendTime: 1 } }
           - { name: Pivot }
-          - { name: Behind, VirtualCamera: { follow: Pivot, lookAt: Pivot, farClip: 77 }, CameraCollider: , CameraNoise: }
+          - name: Behind
+            VirtualCamera: { follow: Pivot, lookAt: Pivot, farClip: 77 }
+            CameraCollider:
+            CameraNoise:
           - { name: Fixed, at: [20, 0, -10], active: false, VirtualCamera: { fieldOfView: 40 } }
         """;
 

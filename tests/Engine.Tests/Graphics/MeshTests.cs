@@ -31,7 +31,8 @@ public sealed class MeshTests : IDisposable
 
         Assert.InRange(sum, volume * 0.985, volume * 1.015);
         var (center, radius) = mesh.Model.Bounds;
-        Assert.InRange(geometry.Vertices.Max(vertex => Vector3.Distance(vertex.Position, center)), radius / 2, radius + 0.001f);
+        var farthest = geometry.Vertices.Max(vertex => Vector3.Distance(vertex.Position, center));
+        Assert.InRange(farthest, radius / 2, radius + 0.001f);
     }
 
     [Fact]
@@ -51,6 +52,13 @@ public sealed class MeshTests : IDisposable
         Assert.NotSame(ModelOf("color: '#F00'"), ModelOf("color: '#F10'"));
         Assert.NotSame(ModelOf("paint: { color: '#F00' }"), ModelOf("paint: { color: '#00F' }"));
         Assert.NotSame(ModelOf("at: [0, 1, 0]"), ModelOf("turn: [0, 1, 0]"));
+    }
+
+    [Fact]
+    public void From_afar_specks_fold_away_but_a_thin_plate_keeps_its_top()
+    {
+        Assert.Empty(MeshOf("box: 0.05").Build(0.2f).Indices);
+        Assert.Equal(0.01f, MeshOf("box: [4, 0.02, 4]").Build(0.2f).Vertices.Max(vertex => vertex.Position.Y), 0.001f);
     }
 
     [Fact]
@@ -74,5 +82,6 @@ public sealed class MeshTests : IDisposable
     public void A_senseless_mesh_is_refused(string shape, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<ContentException>(() => MeshOf(shape)).Message);
 
-    private Mesh MeshOf(string shape) => world.Spawn($"MeshRenderer: {{ mesh: {{ {shape} }} }}").Require<MeshRenderer>().Mesh;
+    private Mesh MeshOf(string shape) =>
+        world.Spawn($"MeshRenderer: {{ mesh: {{ {shape} }} }}").Require<MeshRenderer>().Mesh;
 }

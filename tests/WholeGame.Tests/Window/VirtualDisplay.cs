@@ -43,7 +43,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Sends input in xdotool's words, such as "keydown w" or "mousemove 10 20 click 1".</summary>
     public void Send(string input)
     {
-        using var sender = Process.Start(new ProcessStartInfo("xdotool", input) { Environment = { ["DISPLAY"] = Name } })!;
+        using var sender =
+            Process.Start(new ProcessStartInfo("xdotool", input) { Environment = { ["DISPLAY"] = Name } })!;
         sender.WaitForExit();
         Assert.Equal(0, sender.ExitCode);
     }

@@ -5,7 +5,9 @@ using Spirehop.Testing;
 
 namespace Spirehop.Playtest.Bench;
 
-/// <summary>What the game costs in a window: a frame in its busiest view, the wait for the first picture, memory.</summary>
+/// <summary>
+/// What the game costs in a window: a frame in its busiest view, the wait for the first picture, memory.
+/// </summary>
 internal static class WindowBench
 {
     private const int Launches = 5;
@@ -28,7 +30,8 @@ internal static class WindowBench
         using var window = new GameWindow(WindowSize.Default, waitsForScreen: false);
 
         // From a world's first stage the whole of its course is in view.
-        var firstStages = ShippedCourse.Read()[0].Stages.Where(stage => stage.Name.EndsWith("01", StringComparison.Ordinal));
+        var firstStages =
+            ShippedCourse.Read()[0].Stages.Where(stage => stage.Name.EndsWith("01", StringComparison.Ordinal));
         yield return new Figure("frame_ms", firstStages.Max(stage => FrameAt(stage, window)), "ms");
 
         using var blank = new TestWorld();
@@ -58,7 +61,8 @@ internal static class WindowBench
         string? line;
         do
         {
-            line = program.StandardOutput.ReadLine() ?? throw new IOException("The game ended before it showed anything.");
+            line = program.StandardOutput.ReadLine() ??
+                throw new IOException("The game ended before it showed anything.");
         }
         while (!line.Contains(Desktop.GameLoop.FirstPictureNotice, StringComparison.Ordinal));
 

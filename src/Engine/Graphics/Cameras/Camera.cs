@@ -24,7 +24,9 @@ public sealed class Camera : Component, ITexture
 
     [Authored] public LayerMask Layers { get; set; } = ~(LayerMask)Layer.Preview;
 
-    /// <summary>When set, it draws in daylight into a see-through picture of so many pixels, not to the screen.</summary>
+    /// <summary>
+    /// When set, it draws in daylight into a see-through picture of so many pixels, not to the screen.
+    /// </summary>
     [Authored] public Vector2? PictureSize { get; set; }
 
     public Vector2 PixelSize => PictureSize ?? Display.Size;
@@ -41,7 +43,9 @@ public sealed class Camera : Component, ITexture
         ? Lens.Orthographic(OrthographicSize, NearClip, FarClip)
         : Lens.Perspective(FieldOfView, NearClip, FarClip);
 
-    /// <summary>Where a point is seen, from (0, 0) at the bottom left to (1, 1); z is its depth, negative behind.</summary>
+    /// <summary>
+    /// Where a point is seen, from (0, 0) at the bottom left to (1, 1); z is its depth, negative behind.
+    /// </summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         var local = Quaternion.Conjugate(Transform.Rotation).Rotate(point - Transform.Position);

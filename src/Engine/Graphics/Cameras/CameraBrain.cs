@@ -2,7 +2,9 @@ using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Engine.Graphics;
 
-/// <summary>Moves the camera on its object to the virtual camera that was enabled last, blending at each change.</summary>
+/// <summary>
+/// Moves the camera on its object to the virtual camera that was enabled last, blending at each change.
+/// </summary>
 public sealed class CameraBrain : Component
 {
     private Camera camera;

@@ -1,6 +1,8 @@
 namespace Spirehop.Engine.Graphics;
 
-/// <summary>Shakes the virtual camera on its object. It only turns the view, so it cannot push it into a wall.</summary>
+/// <summary>
+/// Shakes the virtual camera on its object. It only turns the view, so it cannot push it into a wall.
+/// </summary>
 public sealed class CameraNoise : Component
 {
     /// <summary>The widest swing, in degrees.</summary>

@@ -28,7 +28,8 @@ public sealed class Material : Record, ISelfChecking
 
     public Color GetColor(string property) => property == BaseColor ? Color : throw NoSuch(property);
 
-    public void SetColor(string property, Color color) => Color = property == BaseColor ? color : throw NoSuch(property);
+    public void SetColor(string property, Color color) =>
+        Color = property == BaseColor ? color : throw NoSuch(property);
 
     public Material Copy() => new()
     {

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Spirehop.Engine.Graphics;
 
-/// <summary>Gathers placed and painted triangles, so that the shapes need not care about winding or shared corners.</summary>
+/// <summary>
+/// Gathers placed and painted triangles, so that the shapes need not care about winding or shared corners.
+/// </summary>
 internal sealed class GeometryBuilder(float tolerance)
 {
     private const int MostSides = 64;
@@ -11,7 +13,7 @@ internal sealed class GeometryBuilder(float tolerance)
     // Meshes that are seen from close by have nothing to gain by welding, and the most points to search.
     private const float WeldFrom = 0.03f;
 
-    private readonly Welder? welder = tolerance < WeldFrom ? null : new(tolerance * 0.8f);
+    private readonly Welder? welder = tolerance < WeldFrom ? null : new();
     private readonly Dictionary<Vertex, int> known = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -27,13 +29,20 @@ internal sealed class GeometryBuilder(float tolerance)
     public void Use(Matrix4x4 place, Vector3 color, float glow, bool flatShaded)
     {
         known.Clear();
-        welder?.Forget();
         placement = place;
         Matrix4x4.Invert(place, out var inverse);
         normalPlacement = Matrix4x4.Transpose(inverse);
         paint = ToByte(color.X) | ToByte(color.Y) << 8 | ToByte(color.Z) << 16 | ToByte(glow) << 24;
         faceted = flatShaded;
         Tolerance = tolerance / Bounds.LargestScale(place);
+    }
+
+    /// <summary>Lets the next shape's points merge. A large, thin plate keeps its thickness, or it would sink into
+    /// what it lies on.</summary>
+    public void AllowWelding(float radius, float thickness)
+    {
+        var reach = 0.8f * (radius > 5 * Tolerance ? MathF.Min(Tolerance, thickness) : Tolerance);
+        welder?.Begin(reach * Bounds.LargestScale(placement));
     }
 
     /// <summary>Turns the next triangles before they are placed.</summary>

@@ -51,7 +51,9 @@ public sealed class Mesh : Record, ISelfChecking
     /// <summary>How far sharp edges are rounded off. By default it suits the shape's size.</summary>
     public float? Bevel { get; set; }
 
-    /// <summary>Fixes the number of sides of a round shape, which otherwise follows the distance it is seen from.</summary>
+    /// <summary>
+    /// Fixes the number of sides of a round shape, which otherwise follows the distance it is seen from.
+    /// </summary>
     public int? Sides { get; set; }
 
     /// <summary>Shades each face flat, as on a gem.</summary>

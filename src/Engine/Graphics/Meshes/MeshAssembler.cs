@@ -11,6 +11,7 @@ internal static class MeshAssembler
         foreach (var (shape, placement, coat) in Flatten(mesh))
         {
             builder.Use(placement, coat.Color.ToVector().AsVector3(), coat.Glow, coat.Faceted);
+            builder.AllowWelding(MeasureShape(shape).Radius, ThicknessOf(shape));
             AddShape(builder, shape);
         }
 
@@ -67,8 +68,17 @@ internal static class MeshAssembler
         { Torus: { } size } => new(default, size.X + size.Y),
         { Lathe: { } profile } => Around(profile.SelectMany(point => new[] { point, point with { X = -point.X } }), 0),
         { Outline: { } outline } => Around(outline, mesh.Depth / 2),
-        _ when (mesh.Cylinder ?? mesh.Cone) is { } size => new(default, float.Hypot(MathF.Max(size.X, mesh.Top), size.Y / 2)),
+        _ when (mesh.Cylinder ?? mesh.Cone) is { } size =>
+            new(default, float.Hypot(MathF.Max(size.X, mesh.Top), size.Y / 2)),
         _ => new(default, (mesh.Box ?? mesh.Wedge ?? default).Length() / 2),
+    };
+
+    private static float ThicknessOf(Mesh mesh) => mesh switch
+    {
+        { Box: { } size } => MathF.Min(size.X, MathF.Min(size.Y, size.Z)),
+        { Cylinder: { } size } => size.Y,
+        { Outline: not null } => mesh.Depth,
+        _ => float.PositiveInfinity,
     };
 
     private static Bounds Around(IEnumerable<Vector2> points, float halfDepth)

@@ -1,13 +1,16 @@
 namespace Spirehop.Engine.Graphics;
 
 /// <summary>Moves each point onto an earlier one within reach, so that details too small to see fold away.</summary>
-internal sealed class Welder(float reach)
+internal sealed class Welder
 {
     private readonly Dictionary<Vector3, Vector3> moved = [];
     private readonly List<Vector3> kept = [];
+    private float reach;
 
-    public void Forget()
+    /// <summary>Starts on another shape.</summary>
+    public void Begin(float newReach)
     {
+        reach = newReach;
         moved.Clear();
         kept.Clear();
     }

@@ -22,7 +22,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>The box in which they start.</summary>
     [Authored] private Vector3 area;
 
-    /// <summary>Weather: the area goes with the main camera, and what leaves it on one side returns on the other.</summary>
+    /// <summary>
+    /// Weather: the area goes with the main camera, and what leaves it on one side returns on the other.
+    /// </summary>
     [Authored] private bool aroundCamera;
 
     [Authored] private Vector3 direction = Vectors.Up;
@@ -52,7 +54,9 @@ public sealed class ParticleSystem : Renderer
 
     public int ParticleCount => particles.Count;
 
-    /// <summary>Starts anew. The burst waits for the end of the frame, by when a spawned effect is in its place.</summary>
+    /// <summary>
+    /// Starts anew. The burst waits for the end of the frame, by when a spawned effect is in its place.
+    /// </summary>
     public void Play() => (IsPlaying, isBurstDue, playedFor) = (true, true, 0);
 
     /// <summary>Gives out no more; those in flight live out their time.</summary>
@@ -143,7 +147,8 @@ public sealed class ParticleSystem : Renderer
             particle.Position += (particle.Velocity + Flutter(particle)) * elapsed;
             if (aroundCamera)
             {
-                particle.Position -= Vector3.Round((particle.Position - center) / Vector3.Max(area, Vector3.One)) * area;
+                particle.Position -=
+                    Vector3.Round((particle.Position - center) / Vector3.Max(area, Vector3.One)) * area;
             }
 
             if (particle.Age < particle.Lifetime)

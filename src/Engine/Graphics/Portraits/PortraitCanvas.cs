@@ -4,7 +4,9 @@ using Spirehop.Engine.Drawing;
 namespace Spirehop.Engine.Graphics;
 
 /// <summary>Draws lit triangles without the graphics card, looking along +Z with no perspective.</summary>
-/// <remarks>The pixel loops skip the quick first compilation: a dozen portraits are painted in the shop's first frame.</remarks>
+/// <remarks>
+/// The pixel loops skip the quick first compilation: a dozen portraits are painted in the shop's first frame.
+/// </remarks>
 internal sealed class PortraitCanvas
 {
     // Each pixel is the mean of this many samples across and down, which smooths the edges.

@@ -1,6 +1,8 @@
 namespace Spirehop.Engine.Graphics;
 
-/// <summary>How much work a surface's pixels need. In software every pixel pays for all that its shader can do.</summary>
+/// <summary>
+/// How much work a surface's pixels need. In software every pixel pays for all that its shader can do.
+/// </summary>
 public enum Shading
 {
     /// <summary>Lit by sun and sky, and darkened by cast shadows.</summary>

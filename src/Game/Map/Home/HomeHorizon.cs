@@ -7,5 +7,6 @@ public sealed class HomeHorizon : Component
 {
     [Authored] private SceneObject scenery;
 
-    protected override void Update() => scenery.SetActive(StageManagerVask.Ins is { IsInitilized: true, IsLoading: false, Stages.Count: 0 });
+    protected override void Update() =>
+        scenery.SetActive(StageManagerVask.Ins is { IsInitilized: true, IsLoading: false, Stages.Count: 0 });
 }
