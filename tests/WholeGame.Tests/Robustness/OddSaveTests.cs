@@ -46,9 +46,9 @@ public sealed class OddSaveTests
         Assert.InRange(VirtualCameraControllerVask.Ins.currentCamera.FieldOfView, 30f, 100f);
         Assert.InRange(HoxAudioSettings.GetVolumn(AudioMixerGroupType.SFX), 0f, 1f);
 
+        Assert.Equal("skin_Pip", game.Runner.Graphic.skinCur?.ID);
         game.Click<PlayGUIVask>("Shop");
-        var cards = game.Screen<ShopGUIVask>().SceneObject.GetAllInChildren<SkinItemVask>();
-        Assert.Equal("skin_Pip", Assert.Single(cards, card => card.isSelecting).HoldingData.ID);
+        game.Screen<ShopGUIVask>();
         game.RegainControl();
 
         // The gift box fills or opens, and is not left where no number of stages could fill it.

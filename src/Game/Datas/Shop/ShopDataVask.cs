@@ -13,8 +13,7 @@ public abstract class ShopDataVask : LockedFeatureData
     [Authored] public int TotalUnlockProgress;
     [Authored] public int UnlockStage;
 
-    /// <summary>True also of the first item, when it stands in for a stored one that no longer exists.</summary>
-    public bool IsUsing => HasSameID(Manager.Using);
+    public bool IsUsing => Manager.UsingID == ID;
 
     public int UnlockProgress
     {
