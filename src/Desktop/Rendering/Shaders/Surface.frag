@@ -47,9 +47,10 @@ vec3 lit(vec3 base, vec3 ray, float range)
     float normalSquared = dot(vNormal, vNormal);
     vec3 normal = vNormal * inversesqrt(normalSquared);
     float sun = clamp(dot(normal, toSun) * 1.35, 0.0, 1.0) * sunlit(range);
-    vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunLight * sun;
-
     float facing = dot(normal, ray);
+    // A little light from the eye keeps the view into the sun from going grey.
+    vec3 light = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sunLight * max(sun, -0.45 * facing);
+
     float gleam = max(dot(ray - 2.0 * facing * normal, toSun), 0.0);
     gleam *= gleam;
     gleam *= gleam;
