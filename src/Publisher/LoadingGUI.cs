@@ -51,7 +51,7 @@ public sealed class LoadingGUI : BaseGUI
     private void FillOver(float seconds)
     {
         loadTween?.Kill();
-        loadTween = loadImage.FillTo(1, seconds).WithEase(Ease.Linear).Unscaled().OnComplete(() =>
+        loadTween = loadImage.TweenFill(1, seconds).WithEase(Ease.Linear).Unscaled().OnComplete(() =>
         {
             loadEnded = true;
             StartRoutine(IEEnd());

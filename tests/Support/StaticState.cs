@@ -39,7 +39,8 @@ internal static class StaticState
             .OfType<Action>()];
     }
 
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? [type, .. WithBases(parent)] : [type];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is { } parent ? [type, .. WithBases(parent)] : [type];
 
     private static bool IsGenerated(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.FullName!.Contains('<');

@@ -71,20 +71,14 @@ internal sealed unsafe class DrawListRenderer(CameraPictures pictures)
             capacity = vertices.Length * 2;
             Rlgl.UnloadVertexBuffer(vertexBuffer);
             vertexBuffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(DrawVertex), true);
-            Describe(location: 0, 3, OpenGl.Float, offset: 0);
-            Describe(location: 1, 3, OpenGl.Float, offset: 3 * sizeof(float));
-            Describe(location: 3, 4, OpenGl.UnsignedByte, offset: 6 * sizeof(float));
+            VertexLayout<DrawVertex>.Floats(location: 0, count: 3, offset: 0);
+            VertexLayout<DrawVertex>.Floats(location: 1, count: 3, offset: 3 * sizeof(float));
+            VertexLayout<DrawVertex>.Channels(location: 3, offset: 6 * sizeof(float));
         }
 
         fixed (DrawVertex* first = vertices)
         {
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(DrawVertex), 0);
         }
-    }
-
-    private static void Describe(uint location, int count, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(location, count, type, type == OpenGl.UnsignedByte, sizeof(DrawVertex), offset);
-        Rlgl.EnableVertexAttribute(location);
     }
 }

@@ -47,12 +47,6 @@ internal sealed unsafe class InstanceDrawer
         Rlgl.EnableBackfaceCulling();
     }
 
-    private static void Describe(uint attribute, int size, int type, int stride, int offset)
-    {
-        Rlgl.SetVertexAttribute(attribute, size, type, type == OpenGl.UnsignedByte, stride, offset);
-        Rlgl.EnableVertexAttribute(attribute);
-    }
-
     private Piece Upload(Geometry geometry)
     {
         var vertexArray = Rlgl.LoadVertexArray();
@@ -62,15 +56,15 @@ internal sealed unsafe class InstanceDrawer
             Rlgl.LoadVertexBuffer(vertices, geometry.Vertices.Length * sizeof(Vertex), false);
         }
 
-        Describe(0, 3, OpenGl.Float, sizeof(Vertex), 0);
-        Describe(1, 3, OpenGl.Float, sizeof(Vertex), sizeof(Vector3));
-        Describe(2, 4, OpenGl.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3));
+        VertexLayout<Vertex>.Floats(location: 0, count: 3, offset: 0);
+        VertexLayout<Vertex>.Floats(location: 1, count: 3, offset: sizeof(Vector3));
+        VertexLayout<Vertex>.Channels(location: 2, offset: 2 * sizeof(Vector3));
 
         Rlgl.EnableVertexBuffer(instanceBuffer);
         var attribute = FirstInstanceAttribute;
         for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
         {
-            Describe(attribute, Math.Min(4, (sizeof(Instance) - offset) / 4), OpenGl.Float, sizeof(Instance), offset);
+            VertexLayout<Instance>.Floats(attribute, Math.Min(4, (sizeof(Instance) - offset) / sizeof(float)), offset);
             Rlgl.SetVertexAttributeDivisor(attribute, 1);
         }
 

@@ -5,9 +5,6 @@ namespace Spirehop.Desktop.Rendering;
 /// <summary>The few calls of OpenGL 1.0 that Raylib does not pass on.</summary>
 internal static unsafe class OpenGl
 {
-    public const int UnsignedByte = 0x1401;
-    public const int Float = 0x1406;
-
     private const int Texture2D = 0x0DE1;
     private const int TextureCompareMode = 0x884C;
     private const int CompareToReference = 0x884E;

@@ -75,7 +75,7 @@ public sealed class Animator : Component
             return;
         }
 
-        var fade = fadeSecondsLeft > 0 ? Ease.OutSine.Evaluate(1 - (fadeSecondsLeft / current.State.Fade)) : 1;
+        var fade = fadeSecondsLeft > 0 ? Ease.OutSine.Evaluate(1 - fadeSecondsLeft / current.State.Fade) : 1;
         rig.Show(current, stateSeconds, Parameters, fade);
         hasPosed = true;
     }

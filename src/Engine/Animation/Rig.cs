@@ -26,7 +26,7 @@ internal sealed class Rig
         held = new float[shown.Length];
     }
 
-    public static int Slot(int joint, Channel channel) => (joint * ChannelCount) + (int)channel;
+    public static int Slot(int joint, Channel channel) => joint * ChannelCount + (int)channel;
 
     /// <summary>Keeps the pose on show as the one to fade from, so that one fade may interrupt another.</summary>
     public void HoldPose() => shown.CopyTo(held, 0);

@@ -4,6 +4,7 @@ namespace Spirehop.Engine.Content;
 public sealed class ContentLibrary
 {
     private readonly ContentSource source;
+    private readonly Binder binder;
     private readonly ReferenceResolver references = new();
     private readonly OrderedDictionary<string, Entity> loaded = [];
     private readonly List<(ISelfChecking Target, MapNode Fields)> awaitingCheck = [];
@@ -12,10 +13,8 @@ public sealed class ContentLibrary
     internal ContentLibrary(ContentSource source)
     {
         this.source = source;
-        Binder = new Binder(this, references);
+        binder = new Binder(this, references);
     }
-
-    internal Binder Binder { get; }
 
     /// <inheritdoc cref="Resources.Load"/>
     public T Load<T>(string path)
@@ -32,7 +31,7 @@ public sealed class ContentLibrary
         ReferenceResolver.Part(Fetch(path.Text) ?? throw path.Error($"there is nothing at {path.Text}"), type)
         ?? throw path.Error($"{path.Text} is not a {type.Name}");
 
-    /// <summary>Resources refer to each other in circles, so one is only known to be whole when the load is over.</summary>
+    /// <summary>Resources refer to each other in circles, so none is whole until the load is over.</summary>
     internal void CheckLater(ISelfChecking target, MapNode fields) => awaitingCheck.Add((target, fields));
 
     private Entity? Fetch(string path)
@@ -93,11 +92,11 @@ public sealed class ContentLibrary
             var record = Binder.CreateRecord(fields, typeof(Record));
             record.AssetPath = path;
             loaded[path] = record;
-            Binder.Bind(record, fields.Without("type"));
+            binder.Bind(record, fields.Without("type"));
         }
         else
         {
-            var builder = new TemplateBuilder(Binder, references);
+            var builder = new TemplateBuilder(binder, references);
             loaded[path] = builder.Create(source.Plan(path, document));
             builder.BindAll();
         }

@@ -76,9 +76,9 @@ public sealed class DrawList(Atlas atlas)
         var high = new Vector2(sprite.Border.Z, sprite.Border.W);
         var room = Vector2.Max(rect.Size, Vector2.Zero) / Vector2.Max(low + high, new Vector2(1e-6f));
         var scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + (low * scale), rect.Max - (high * scale), rect.Max];
+        ReadOnlySpan<Vector2> points = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> shares =
-            [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
+            [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
@@ -116,7 +116,7 @@ public sealed class DrawList(Atlas atlas)
         var (from, to) = origin is FillOrigin.Right or FillOrigin.Top
             ? (hidden, Vector2.One)
             : (Vector2.Zero, Vector2.One - hidden);
-        batcher.Quad(region, rect.Min + (rect.Size * from), rect.Min + (rect.Size * to), from, to, Pixel.From(color));
+        batcher.Quad(region, rect.Min + rect.Size * from, rect.Min + rect.Size * to, from, to, Pixel.From(color));
     }
 
     /// <summary>Draws text that was arranged for a box of the rectangle's size.</summary>
@@ -129,7 +129,7 @@ public sealed class DrawList(Atlas atlas)
         var under = MathF.Pow(paint.Color.A, 3);
         if (paint.Shadow != Vector2.Zero)
         {
-            Glyphs(layout, rect.Min + (paint.Shadow * layout.Shrink), outline, paint.ShadowColor, under);
+            Glyphs(layout, rect.Min + paint.Shadow * layout.Shrink, outline, paint.ShadowColor, under);
         }
 
         if (outline > 0)
@@ -143,7 +143,7 @@ public sealed class DrawList(Atlas atlas)
     private void Glyphs(TextLayout layout, Vector2 origin, float outline, Color color, float opacity)
     {
         var size = layout.FontSize;
-        var swell = layout.Face.Swell + (outline / size);
+        var swell = layout.Face.Swell + outline / size;
         var edge = GlyphField.EdgeAt(swell);
         var pixel = Pixel.From(Pixel.Premultiply(color) * opacity);
 
@@ -156,7 +156,7 @@ public sealed class DrawList(Atlas atlas)
                 var (region, box) = atlas.Find(layout.Face, placed.Glyph);
                 var at = origin + placed.Position;
                 var inset = unused / box.Size;
-                var (min, max) = (at + ((box.Min + unused) * size), at + ((box.Max - unused) * size));
+                var (min, max) = (at + (box.Min + unused) * size, at + (box.Max - unused) * size);
                 batcher.Quad(region, min, max, inset, Vector2.One - inset, pixel, edge);
             }
         }
@@ -178,8 +178,8 @@ public sealed class DrawList(Atlas atlas)
         var direction = clockwise ? 1 : -1;
         for (var done = 0f; done < amount; done += 0.125f)
         {
-            var from = OnBorder(start + (direction * done));
-            var to = OnBorder(start + (direction * MathF.Min(amount, done + 0.125f)));
+            var from = OnBorder(start + direction * done);
+            var to = OnBorder(start + direction * MathF.Min(amount, done + 0.125f));
             batcher.Triangle(region, rect, new Vector2(0.5f), from, to, color);
         }
     }
@@ -187,6 +187,6 @@ public sealed class DrawList(Atlas atlas)
     private static Vector2 OnBorder(float turns)
     {
         var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
-        return new Vector2(0.5f) + (new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos))));
+        return new Vector2(0.5f) + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 }

@@ -1,6 +1,6 @@
 using Spirehop.Engine.Audio;
-using Spirehop.Engine.Navigation;
 using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Navigation;
 using Spirehop.Engine.Physics;
 using Spirehop.Engine.Platform;
 using Spirehop.Engine.Tweening;

@@ -88,5 +88,6 @@ public sealed class InputDevice
         }
     }
 
-    private readonly record struct Report(Kind Kind, Key Key = default, char Character = default, Vector2 Vector = default);
+    private readonly record struct Report(
+        Kind Kind, Key Key = default, char Character = default, Vector2 Vector = default);
 }

@@ -11,6 +11,9 @@ public static class Scalar
     /// <summary>Blends two numbers; <paramref name="share"/> is clamped to 0..1.</summary>
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
+    /// <summary>Runs from 0 to 1 as the share does, but is level at both ends.</summary>
+    public static float SmoothStep(float share) => share * share * (3f - 2f * share);
+
     /// <summary>Steps toward a target without passing it.</summary>
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);

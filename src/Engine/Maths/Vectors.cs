@@ -24,6 +24,9 @@ public static class Vectors
         return length > ShortestLength ? vector / length : Vector2.Zero;
     }
 
+    /// <summary>The same vector, or a shorter one in its direction if it is too long.</summary>
+    public static Vector3 ClampLength(this Vector3 vector, float longest) => MoveTowards(Vector3.Zero, vector, longest);
+
     /// <summary>The horizontal part.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0f };
 

@@ -38,7 +38,7 @@ internal sealed class Crowd
                 continue;
             }
 
-            float ahead = Vector2.Dot(heading, Flat.Of(offset)), leftward = Flat.Cross(heading, Flat.Of(offset));
+            float ahead = Vector2.Dot(heading, Flat.Of(offset)), leftward = Vector2.Cross(heading, Flat.Of(offset));
             if (ahead > -room && ahead < MathF.Min(room + LookAhead, distanceToGo - room) && MathF.Abs(leftward) < room)
             {
                 swerve += (leftward >= 0 ? -2 : 2) * (1 - MathF.Abs(leftward) / room);

@@ -8,15 +8,13 @@ public sealed class NavIsland
 {
     private readonly List<NavPolygon> polygons;
     private readonly float stepHeight;
-    private readonly Vector3 min;
-    private readonly Vector3 max;
+    private readonly Aabb bounds;
 
     internal NavIsland(List<NavPolygon> polygons, float stepHeight)
     {
         this.polygons = polygons;
         this.stepHeight = stepHeight;
-        min = polygons.Select(polygon => polygon.Min).Aggregate(Vector3.Min);
-        max = polygons.Select(polygon => polygon.Max).Aggregate(Vector3.Max);
+        bounds = Aabb.Around([.. polygons.SelectMany(polygon => polygon.Corners)]);
         polygons.ForEach(polygon => polygon.Island = this);
     }
 
@@ -39,7 +37,7 @@ public sealed class NavIsland
         var least = distance * distance;
         foreach (var island in islands)
         {
-            if (Vector3.DistanceSquared(position, Vector3.Clamp(position, island.min, island.max)) > least)
+            if (Vector3.DistanceSquared(position, island.bounds.Nearest(position)) > least)
             {
                 continue;
             }

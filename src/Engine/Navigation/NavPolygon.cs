@@ -11,8 +11,7 @@ public sealed class NavPolygon
         Incline = incline;
         Source = source;
         Corners = Array.ConvertAll(outline, incline.Lift);
-        Min = Corners.Aggregate(Vector3.Min);
-        Max = Corners.Aggregate(Vector3.Max);
+        Bounds = Aabb.Around(Corners);
         Outward = new Vector2[outline.Length];
         for (var i = 0; i < outline.Length; i++)
         {
@@ -35,9 +34,7 @@ public sealed class NavPolygon
 
     internal Incline Incline { get; }
 
-    internal Vector3 Min { get; }
-
-    internal Vector3 Max { get; }
+    internal Aabb Bounds { get; }
 
     internal List<NavPortal> Portals { get; } = [];
 

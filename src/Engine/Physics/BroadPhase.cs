@@ -54,7 +54,7 @@ internal sealed class BroadPhase
     /// <summary>Lists, once each, the colliders whose bounds meet an area.</summary>
     public void Find(in Aabb area, List<Collider> found)
     {
-        for (int i = buckets[Oversized]; i != None; i = nodes[i].Next)
+        for (var i = buckets[Oversized]; i != None; i = nodes[i].Next)
         {
             if (nodes[i].Bounds.Intersects(area))
             {
@@ -71,7 +71,7 @@ internal sealed class BroadPhase
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
         {
-            for (int i = buckets[cell.Bucket]; i != None; i = nodes[i].Next)
+            for (var i = buckets[cell.Bucket]; i != None; i = nodes[i].Next)
             {
                 ref Node node = ref nodes[i];
                 if (node.Cell == cell && node.Answers(area))
@@ -95,7 +95,7 @@ internal sealed class BroadPhase
 
     private void Link(int bucket, Collider collider, in Aabb bounds, Cell cell)
     {
-        int index = firstFree;
+        var index = firstFree;
         if (index != None)
         {
             firstFree = nodes[index].Next;
@@ -118,13 +118,13 @@ internal sealed class BroadPhase
 
     private void Unlink(int bucket, Collider collider)
     {
-        ref int link = ref buckets[bucket];
+        ref var link = ref buckets[bucket];
         while (nodes[link].Collider != collider)
         {
             link = ref nodes[link].Next;
         }
 
-        int index = link;
+        var index = link;
         link = nodes[index].Next;
         nodes[index] = new Node { Next = firstFree };
         firstFree = index;

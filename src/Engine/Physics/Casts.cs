@@ -64,7 +64,7 @@ public static class Casts
         in Shape shape, Vector3 direction, out CastHit hit, float distance, LayerMask layers, Triggers triggers)
     {
         hit = default;
-        float length = direction.Length();
+        var length = direction.Length();
         if (!(length > 0 && distance >= 0))
         {
             return false;
@@ -77,7 +77,7 @@ public static class Casts
         foreach (Collider collider in Runtime.Current.Physics.Near(shape.Bounds.Swept(direction * distance)))
         {
             if (collider.Matches(layers, triggers)
-                && Sweep.Cast(shape, direction, distance, collider.PlacedShape, out float at, out Separation contact))
+                && Sweep.Cast(shape, direction, distance, collider.PlacedShape, out var at, out Separation contact))
             {
                 (nearest, distance, nearestContact) = (collider, at, contact);
             }

@@ -3,9 +3,9 @@ using System.Text.RegularExpressions;
 namespace Spirehop.Engine.Platform;
 
 /// <summary>Writes log lines to a stream: colour markup as colour on a terminal, and as plain text elsewhere.</summary>
-public sealed partial class TextConsole(TextWriter output, bool showsColour) : ILogSink
+public sealed partial class TextConsole(TextWriter output, bool showsColor) : ILogSink
 {
-    private const string DefaultColour = "\e[39m";
+    private const string DefaultColor = "\e[39m";
 
     /// <summary>Standard output, in colour unless it is redirected or the user has asked for none.</summary>
     public static TextConsole Standard() => new(
@@ -28,20 +28,20 @@ public sealed partial class TextConsole(TextWriter output, bool showsColour) : I
     }
 
     [GeneratedRegex("<color=#([0-9A-Fa-f]{6})(?:[0-9A-Fa-f]{2})?>|</color>")]
-    private static partial Regex ColourTag();
+    private static partial Regex ColorTag();
 
     [GeneratedRegex(@"[\p{Cc}-[\t\n\r]]|\r(?!\n)")]
     private static partial Regex ControlCharacter();
 
     private string Render(string line)
     {
-        if (!showsColour)
+        if (!showsColor)
         {
-            return ColourTag().Replace(line, "");
+            return ColorTag().Replace(line, "");
         }
 
         var open = new Stack<string>();
-        var coloured = ColourTag().Replace(line, tag =>
+        var colored = ColorTag().Replace(line, tag =>
         {
             if (tag.Groups[1].Success)
             {
@@ -52,8 +52,8 @@ public sealed partial class TextConsole(TextWriter output, bool showsColour) : I
                 open.TryPop(out _);
             }
 
-            return open.TryPeek(out var colour) ? colour : DefaultColour;
+            return open.TryPeek(out var color) ? color : DefaultColor;
         });
-        return open.Count > 0 ? coloured + DefaultColour : coloured;
+        return open.Count > 0 ? colored + DefaultColor : colored;
     }
 }

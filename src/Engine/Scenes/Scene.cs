@@ -22,7 +22,7 @@ public static class Scene
         return (T)Instantiate(template.SceneObject, parent).Components[index];
     }
 
-    /// <summary>The first such component on an active object. It searches the whole scene: not for every frame.</summary>
+    /// <summary>The first such component on an active object. It searches everywhere: not for every frame.</summary>
     public static T? Find<T>()
         where T : class => FindAll<T>().FirstOrDefault();
 

@@ -10,15 +10,9 @@ public sealed class SceneObject : Entity
 
     /// <summary>Creates an empty, active object in the scene.</summary>
     public SceneObject(string name, Transform? parent = null)
-        : this(name, parent, new Transform())
+        : this(new Transform(), name)
     {
-    }
-
-    /// <summary>Creates an active object in the scene around a new transform of a special kind.</summary>
-    public SceneObject(string name, Transform? parent, Transform transform)
-        : this(transform, name)
-    {
-        transform.SetParent(parent, keepWorldPose: false);
+        Transform.SetParent(parent, keepWorldPose: false);
         EnterScene();
     }
 

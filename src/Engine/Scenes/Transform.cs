@@ -54,7 +54,8 @@ public class Transform : Component
     public Quaternion Rotation
     {
         get => World.Rotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 EulerAngles

@@ -7,8 +7,6 @@ public static class Prefs
 {
     private static PrefStore Store => Runtime.Current.Host.Store;
 
-    public static bool Has(string key) => Store.Has(key);
-
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);

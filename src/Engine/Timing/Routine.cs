@@ -9,8 +9,10 @@ public sealed class Routine
     private readonly Component owner;
     private readonly int ownerEpoch;
     private readonly Stack<IEnumerator<Wait>> steps = new();
-    private Wait waiting;
-    private double due;
+    
+    /// <summary>Null when the next step may follow at once.</summary>
+    private Wait? waiting;
+    private double dueTime;
     private long yieldedFrame;
     private bool ended;
 
@@ -43,20 +45,17 @@ public sealed class Routine
         }
     }
 
-    private bool IsDue(GameClock clock)
+    private bool IsDue(GameClock clock) => waiting switch
     {
-        if (waiting.Condition is { } condition)
-        {
-            return condition();
-        }
-
-        return due == 0 || (clock.Frame > yieldedFrame && Read(clock) + Tolerance >= due);
-    }
+        null => true,
+        { Condition: { } condition } => condition(),
+        { } wait => clock.Frame > yieldedFrame && wait.Read(clock) + Tolerance >= dueTime,
+    };
 
     private void Step(GameClock clock)
     {
         var current = steps.Peek();
-        (waiting, due) = (default, 0);
+        waiting = null;
         if (!current.MoveNext())
         {
             steps.Pop();
@@ -70,9 +69,7 @@ public sealed class Routine
         {
             waiting = current.Current;
             yieldedFrame = clock.Frame;
-            due = Math.Max(Read(clock) + waiting.Duration, double.Epsilon);
+            dueTime = current.Current.Read(clock) + current.Current.Duration;
         }
     }
-
-    private double Read(GameClock clock) => waiting.InRealTime ? clock.RealNow : clock.Now;
 }

@@ -3,10 +3,12 @@ namespace Spirehop.Engine.Timing;
 /// <summary>What a routine yields: the thing it waits for before its next step.</summary>
 public readonly struct Wait
 {
+    private readonly bool inRealTime;
+
     private Wait(float duration, bool inRealTime, Func<bool>? condition, IEnumerator<Wait>? inner)
     {
         Duration = duration;
-        InRealTime = inRealTime;
+        this.inRealTime = inRealTime;
         Condition = condition;
         Inner = inner;
     }
@@ -14,7 +16,6 @@ public readonly struct Wait
     public static Wait NextFrame => RealSeconds(0f);
 
     internal float Duration { get; }
-    internal bool InRealTime { get; }
     internal Func<bool>? Condition { get; }
     internal IEnumerator<Wait>? Inner { get; }
 
@@ -29,4 +30,7 @@ public readonly struct Wait
 
     /// <summary>Runs other steps to their end, as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(0f, true, null, steps);
+
+    /// <summary>The time on the clock that this wait goes by.</summary>
+    internal double Read(GameClock clock) => inRealTime ? clock.RealNow : clock.Now;
 }

@@ -56,8 +56,8 @@ public sealed class Curve : IAuthoredValue<Curve>
             {
                 var span = keys[i].Time - keys[i - 1].Time;
                 var t = (time - keys[i - 1].Time) / span;
-                var bend = span * t * (1 - t) * ((slopes[i - 1] * (1 - t)) - (slopes[i] * t));
-                return float.Lerp(keys[i - 1].Value, keys[i].Value, t * t * (3 - (2 * t))) + bend;
+                var bend = span * t * (1 - t) * (slopes[i - 1] * (1 - t) - slopes[i] * t);
+                return float.Lerp(keys[i - 1].Value, keys[i].Value, Scalar.SmoothStep(t)) + bend;
             }
         }
 

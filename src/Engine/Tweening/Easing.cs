@@ -36,19 +36,19 @@ public static class Easing
     private static float Reversed(Ease easeIn, float time) => 1 - easeIn.Evaluate(1 - time);
 
     private static float ThereAndReversed(Ease easeIn, float time) =>
-        time < 0.5f ? easeIn.Evaluate(2 * time) / 2 : 1 - (easeIn.Evaluate(2 - (2 * time)) / 2);
+        time < 0.5f ? easeIn.Evaluate(2 * time) / 2 : 1 - easeIn.Evaluate(2 - 2 * time) / 2;
 
     // A cubic that first backs away by a tenth of the distance.
-    private static float PullBack(float time) => time * time * (time + (1.7f * (time - 1)));
+    private static float PullBack(float time) => time * time * (time + 1.7f * (time - 1));
 
     // Three swings about the goal that die away.
-    private static float Wobble(float time) => 1 - (MathF.Pow(1 - time, 5) * MathF.Cos(time * 6.5f * MathF.PI));
+    private static float Wobble(float time) => 1 - MathF.Pow(1 - time, 5) * MathF.Cos(time * 6.5f * MathF.PI);
 
     // A drop and two rebounds, each half as long and a quarter as high as the flight before it.
     private static float Bounce(float time) => time switch
     {
         < 0.4f => time * time / 0.16f,
-        < 0.8f => 1 - ((time - 0.4f) * (0.8f - time) / 0.16f),
-        _ => 1 - ((time - 0.8f) * (1 - time) / 0.16f),
+        < 0.8f => 1 - (time - 0.4f) * (0.8f - time) / 0.16f,
+        _ => 1 - (time - 0.8f) * (1 - time) / 0.16f,
     };
 }

@@ -67,6 +67,6 @@ public static class TransformTweens
         return Tweens.Start(new ValueTween<Vector3>(transform, get, to, seconds, set, Arc, Vector3.Distance));
 
         Vector3 Arc(Vector3 start, Vector3 goal, float progress) =>
-            Vector3.Lerp(start, goal, progress) + (Vector3.UnitY * (height * 4 * progress * (1 - progress)));
+            Vector3.Lerp(start, goal, progress) + Vector3.UnitY * (height * 4 * progress * (1 - progress));
     }
 }

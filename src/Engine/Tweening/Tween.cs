@@ -45,7 +45,7 @@ public abstract class Tween
     /// <summary>The length of one pass.</summary>
     internal float Seconds { get; private protected set; }
 
-    internal bool HasLostTarget => Target is { SceneObject.IsDestroyed: true };
+    internal bool HasLostTarget => Target is { IsDestroyed: true };
 
     private bool IsGoingBack => loopType == LoopType.Yoyo && passesDone % 2 == 1;
 

@@ -15,6 +15,6 @@ public sealed class ProgressBar : Component
     {
         filling?.Kill();
         bar.FillAmount = 0f;
-        filling = bar.FillTo(1f, time).WithEase(Ease.Linear);
+        filling = bar.TweenFill(1f, time).WithEase(Ease.Linear);
     }
 }

@@ -97,7 +97,7 @@ public class Joystick : UIComponent, IPointerDownHandler, IDragHandler, IPointer
     }
 
     /// <summary>Eases the handle back to the middle. The input stays as it is.</summary>
-    public void ResetHandle() => handle.AnchoredMoveTo(Vector2.Zero, HandleReturnSeconds);
+    public void ResetHandle() => handle.TweenAnchoredPosition(Vector2.Zero, HandleReturnSeconds);
 
     /// <summary>Rounds a reading to -1, 0 or 1, so that a free stick points in one of eight directions.</summary>
     public float SnapFloat(float value, AxisOptions snapAxis)

@@ -42,7 +42,7 @@ public sealed partial class Speech : Component
         isTexting = true;
         textingTween?.Kill();
         speechText.Value = "";
-        textingTween = speechText.TypeTo(Line, timeDoText * Line.Length).OnComplete(EndTyping);
+        textingTween = speechText.TweenTyping(Line, timeDoText * Line.Length).OnComplete(EndTyping);
     }
 
     /// <summary>Shows the rest of the line at once, or goes on to the next.</summary>

@@ -103,7 +103,7 @@ public sealed class DrawListTests
                 var ap = new Vector3(x, y, 0) - a.Position;
                 var area = Vector3.Cross(ab, ac).Z;
                 var (u, v) = (Vector3.Cross(ap, ac).Z / area, Vector3.Cross(ab, ap).Z / area);
-                var uv = a.Uv + ((b.Uv - a.Uv) * u) + ((c.Uv - a.Uv) * v);
+                var uv = a.Uv + (b.Uv - a.Uv) * u + (c.Uv - a.Uv) * v;
                 if (u >= 0 && v >= 0 && u + v <= 1
                     && texture[(int)(uv.X * texture.Width), (int)(uv.Y * texture.Height)].A > 127)
                 {

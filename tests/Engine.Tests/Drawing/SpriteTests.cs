@@ -7,12 +7,12 @@ public sealed class SpriteTests
     public static TheoryData<string, float> Areas => new()
     {
         { "rect", 30.5f * 20.25f },
-        { "rounded rect", (40 * 40) - ((4 - MathF.PI) * 100) },
+        { "rounded rect", 40 * 40 - (4 - MathF.PI) * 100 },
         { "circle", MathF.PI * 400 },
         { "ring", MathF.PI * (400 - 100) },
-        { "stroke", (30 * 8) + (MathF.PI * 16) },
+        { "stroke", 30 * 8 + MathF.PI * 16 },
         { "curve", 40 * 20 * 2 / 3f },
-        { "union", (2 * 400) - 100 },
+        { "union", 2 * 400 - 100 },
         { "turned overlap", 100 },
         { "outline", MathF.PI * 25 * 25 },
     };
@@ -66,9 +66,9 @@ public sealed class SpriteTests
     [Fact]
     public void A_shape_that_cannot_be_drawn_says_why()
     {
-        Assert.Contains("needs one of", new Shape { Circle = [1, 2] }.FindProblem());
-        Assert.Contains("not 'X'", new Shape { Path = "M 0 0 X" }.FindProblem());
-        Assert.Contains("its end", new Shape { Path = "M 0 0 L 4" }.FindProblem());
+        Assert.Contains("needs one of", new SpriteShape { Circle = [1, 2] }.FindProblem());
+        Assert.Contains("not 'X'", new SpriteShape { Path = "M 0 0 X" }.FindProblem());
+        Assert.Contains("its end", new SpriteShape { Path = "M 0 0 L 4" }.FindProblem());
         Assert.Contains("wider", new Sprite { Border = new Vector4(40, 0, 40, 0) }.FindProblem());
     }
 }

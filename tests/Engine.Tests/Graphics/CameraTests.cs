@@ -45,7 +45,6 @@ public sealed class CameraTests : IDisposable
         Assert.True(pixel is { X: > 640, Y: > 360 });
         Assert.Equal(pixel.X, (clip.X / clip.W + 1) * 640, 0.1f);
         Assert.Equal(pixel.Y, (clip.Y / clip.W + 1) * 360, 0.1f);
-        Assert.True(Vector3.Distance(point, camera.ScreenToWorldPoint(pixel)) < 0.001f);
     }
 
     [Fact]

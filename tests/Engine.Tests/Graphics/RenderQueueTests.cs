@@ -64,7 +64,7 @@ public sealed class RenderQueueTests : IDisposable
         first.Material.Color = Color.Red;
         Assert.Equal([Color.Red, Color.Blue], Look().Solids[0].Instances.Select(instance => instance.Color));
 
-        first.Material = shared;
+        first.SharedMaterial = shared;
         Assert.All(Look().Solids[0].Instances, instance => Assert.Equal(Color.Blue, instance.Color));
     }
 

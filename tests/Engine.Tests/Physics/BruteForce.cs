@@ -12,12 +12,12 @@ internal static class BruteForce
         var at = new Vector3(
             Vector3.Dot(from, shape.Right), Vector3.Dot(from, shape.Up), Vector3.Dot(from, shape.Forward));
         Vector3 beyond = Vector3.Abs(at) - shape.Extents;
-        float box = MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z));
-        (float rise, float run) = (shape.Extents.Y, shape.Extents.Z);
+        var box = MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z));
+        var (rise, run) = (shape.Extents.Y, shape.Extents.Z);
         return shape.Kind switch
         {
             ShapeKind.Box => box,
-            ShapeKind.Wedge => MathF.Max(box, ((at.Y * run) - (at.Z * rise)) / float.Hypot(rise, run)),
+            ShapeKind.Wedge => MathF.Max(box, (at.Y * run - at.Z * rise) / float.Hypot(rise, run)),
             ShapeKind.Cylinder => MathF.Max(beyond.Y, float.Hypot(at.X, at.Z) - shape.Extents.X),
             _ => (at with { Y = MathF.Max(beyond.Y, 0) }).Length() - shape.Radius,
         };
@@ -44,8 +44,8 @@ internal static class BruteForce
     private static Vector3 SurfacePoint(in Shape shape, Random random)
     {
         Vector3 inside = shape.Center - (shape.Kind == ShapeKind.Wedge ? shape.Up * shape.Extents.Y / 2 : default);
-        Vector3 outside = inside + (Vector3.Normalize(random.InCube(1)) * 20);
-        for (int i = 0; i < 20; i++)
+        Vector3 outside = inside + Vector3.Normalize(random.InCube(1)) * 20;
+        for (var i = 0; i < 20; i++)
         {
             Vector3 middle = (inside + outside) / 2;
             (inside, outside) = Height(shape, middle) < 0 ? (middle, outside) : (inside, middle);

@@ -20,16 +20,16 @@ public sealed class CapsuleControllerTests : IDisposable
         // The lift has the top of the room to itself: nothing could be promised to a capsule that it crushed.
         BoxCollider lift = Solids.Box(new(0, 3, 0), new(4, 0.3f, 4));
         solids.Add(lift);
-        for (int i = 0; i < 40; i++)
+        for (var i = 0; i < 40; i++)
         {
             solids.Add(Solids.Any(random, random.InCube(7) with { Y = random.Between(-7.5f, -4.5f) }));
         }
 
         CapsuleController runner = Solids.Runner(new(0, 5, 0));
         Vector3 velocity = default;
-        for (int frame = 0; frame < 20_000; frame++)
+        for (var frame = 0; frame < 20_000; frame++)
         {
-            float time = (float)frame / rate;
+            var time = (float)frame / rate;
             lift.Transform.Position = new Vector3(2 * MathF.Sin(time * 2), 3 + MathF.Sin(time * 3), 0);
             lift.Transform.Rotation = Rotations.Yaw(time * 40);
             velocity = random.Next(rate / 3) == 0 ? random.InCube(40) - new Vector3(0, 5, 0) : velocity;
@@ -40,10 +40,10 @@ public sealed class CapsuleControllerTests : IDisposable
             Assert.True(Vector3.LessThanAll(Vector3.Abs(feet), new Vector3(8)), $"frame {frame} left the room");
             foreach (Collider solid in solids.Where(each => each.Bounds.Intersects(runner.Bounds)))
             {
-                for (float height = 0.4f; height < 1.41f; height += 0.1f)
+                for (var height = 0.4f; height < 1.41f; height += 0.1f)
                 {
                     Vector3 onAxis = feet + new Vector3(0, height, 0);
-                    float room = Vector3.Distance(onAxis, solid.Shape.ClosestPoint(onAxis));
+                    var room = Vector3.Distance(onAxis, solid.Shape.ClosestPoint(onAxis));
                     Assert.True(room >= runner.Radius, $"frame {frame} ended {room} from {solid}");
                 }
             }
@@ -73,7 +73,7 @@ public sealed class CapsuleControllerTests : IDisposable
     [InlineData(60, false)]
     public void Gentle_slopes_are_walked_at_full_pace_and_stood_on_but_steep_ones_are_not(float degrees, bool climbs)
     {
-        float rise = MathF.Tan(degrees * Scalar.ToRadians);
+        var rise = MathF.Tan(degrees * Scalar.ToRadians);
         Solids.Floor();
         Solids.Place(new WedgeCollider { Size = new(20, 10 * rise, 10) }, new(0, 5 * rise, 6));
         CapsuleController runner = Solids.Runner(default);
@@ -89,7 +89,7 @@ public sealed class CapsuleControllerTests : IDisposable
     [Fact]
     public void Seams_between_floor_tiles_and_between_wall_tiles_do_not_catch()
     {
-        for (int z = 0; z < 20; z++)
+        for (var z = 0; z < 20; z++)
         {
             Solids.Box(new(0, -0.5f, z), new(4, 1, 1));
             Solids.Box(new(1, 1.5f, z), new(1, 3, 1));
@@ -126,7 +126,7 @@ public sealed class CapsuleControllerTests : IDisposable
         Solids.Box(new(0, 5, 4), new(40, 10, 0.05f));
         BoxCollider ram = Solids.Box(new(0, 2, -3), new(6, 4, 4));
         CapsuleController runner = Solids.Runner(default);
-        for (int frame = 0; frame < 50; frame++)
+        for (var frame = 0; frame < 50; frame++)
         {
             ram.Transform.Position += new Vector3(0, 0, 0.1f);
             runner.Move(new Vector3(0, -0.05f, 0));
@@ -148,7 +148,7 @@ public sealed class CapsuleControllerTests : IDisposable
 
     private static void Run(CapsuleController runner, Vector3 velocity, float seconds, int rate = 60)
     {
-        for (int frame = 0; frame < seconds * rate; frame++)
+        for (var frame = 0; frame < seconds * rate; frame++)
         {
             runner.Move((velocity - new Vector3(0, 4, 0)) / rate);
         }
@@ -157,5 +157,5 @@ public sealed class CapsuleControllerTests : IDisposable
     private static IEnumerable<Collider> ThinRoom(float half) =>
         from axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }
         from side in new[] { -half, half }
-        select Solids.Box(axis * side, ((Vector3.One - axis) * half * 2) + (axis * 0.02f));
+        select Solids.Box(axis * side, (Vector3.One - axis) * half * 2 + axis * 0.02f);
 }

@@ -17,19 +17,19 @@ public sealed class CastTests : IDisposable
     {
         const float Length = 8;
         var random = new Random(7);
-        int hits = 0;
-        for (int round = 0; round < 500; round++)
+        var hits = 0;
+        for (var round = 0; round < 500; round++)
         {
             Collider collider = Solids.Any(random, random.InCube(60));
             Shape target = collider.Shape;
             Vector3 away = round % 4 == 0 ? Vector3.UnitY : Vector3.Normalize(random.InCube(1));
-            Vector3 start = target.Center + (away * 6) + random.InCube(1.2f);
+            Vector3 start = target.Center + away * 6 + random.InCube(1.2f);
 
-            (Shape shape, bool isHit, CastHit hit) = CastOne(kind, random, start, -away, Length);
+            (Shape shape, var isHit, CastHit hit) = CastOne(kind, random, start, -away, Length);
 
             // Never late: nothing of the shape is inside the target anywhere before the reported distance.
             Vector3[] surface = BruteForce.Surface(shape, random, kind == "ray" ? 1 : 100);
-            for (float along = isHit ? hit.Distance : Length; along > 0; along -= 0.05f)
+            for (var along = isHit ? hit.Distance : Length; along > 0; along -= 0.05f)
             {
                 Assert.False(BruteForce.Pierces(surface, -away * along, target), $"round {round} went through");
             }
@@ -39,8 +39,8 @@ public sealed class CastTests : IDisposable
             {
                 hits++;
                 Assert.InRange(BruteForce.Height(target, hit.Point), -0.002f, 0.002f);
-                Assert.InRange(BruteForce.Height(shape, hit.Point + (away * hit.Distance)), -0.002f, 0.002f);
-                Assert.InRange(BruteForce.Height(target, hit.Point + (hit.Normal * 0.01f)), 0.007f, 0.012f);
+                Assert.InRange(BruteForce.Height(shape, hit.Point + away * hit.Distance), -0.002f, 0.002f);
+                Assert.InRange(BruteForce.Height(target, hit.Point + hit.Normal * 0.01f), 0.007f, 0.012f);
             }
 
             collider.Enabled = false;
@@ -56,12 +56,12 @@ public sealed class CastTests : IDisposable
         List<Collider> all = [.. Enumerable.Range(0, 300).Select(_ => Solids.Any(random, random.InCube(25)))];
         all.Add(Solids.Box(default, new(400, 1, 400)));
         List<Collider> found = [];
-        for (int round = 0; round < 1000; round++)
+        for (var round = 0; round < 1000; round++)
         {
             all[random.Next(all.Count)].Transform.Position = random.InCube(25);
             all[random.Next(all.Count)].Enabled = random.Next(4) > 0;
             Vector3 center = random.InCube(25);
-            float radius = round % 50 == 0 ? 300 : random.Between(0.5f, 9);
+            var radius = round % 50 == 0 ? 300 : random.Between(0.5f, 9);
 
             Overlaps.Capsule(center, center, radius, found, LayerMask.All);
 
@@ -124,14 +124,14 @@ public sealed class CastTests : IDisposable
     private static (Shape Shape, bool IsHit, CastHit Hit) CastOne(
         string kind, Random random, Vector3 start, Vector3 direction, float length)
     {
-        float radius = random.Between(0.1f, 0.7f);
-        bool upright = random.Next(3) == 0;
+        var radius = random.Between(0.1f, 0.7f);
+        var upright = random.Next(3) == 0;
         Vector3 tip = start + (upright ? Vector3.UnitY : random.InCube(1));
         Vector3 half = new Vector3(0.5f) + random.InCube(0.4f);
         Quaternion turn = Rotations.Euler(upright ? default : random.InCube(180));
         LayerMask all = LayerMask.All;
         CastHit hit;
-        (Shape shape, bool isHit) = kind switch
+        (Shape shape, var isHit) = kind switch
         {
             "ray" => (Shape.Sphere(start, 0), Casts.Ray(start, direction, out hit, length, all)),
             "sphere" => (Shape.Sphere(start, radius), Casts.Sphere(start, radius, direction, out hit, length, all)),

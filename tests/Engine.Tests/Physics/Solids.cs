@@ -40,7 +40,7 @@ internal static class Solids
         return Place(collider, at, random.Next(3) == 0 ? default : random.InCube(180));
     }
 
-    public static float Between(this Random random, float min, float max) => min + (random.NextSingle() * (max - min));
+    public static float Between(this Random random, float min, float max) => min + random.NextSingle() * (max - min);
 
     public static Vector3 InCube(this Random random, float half) =>
         new(random.Between(-half, half), random.Between(-half, half), random.Between(-half, half));

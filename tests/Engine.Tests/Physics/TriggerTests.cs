@@ -89,14 +89,14 @@ public sealed class TriggerTests : IDisposable
         Solids.Place(new BoxCollider { IsTrigger = true }, default);
         Exercise();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Exercise();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         void Exercise()
         {
-            for (int frame = 0; frame < 100; frame++)
+            for (var frame = 0; frame < 100; frame++)
             {
                 floor.Transform.Position += new Vector3(0.01f, 0, 0);
                 runner.Move(new(frame < 50 ? 0.1f : -0.1f, -0.1f, 0));

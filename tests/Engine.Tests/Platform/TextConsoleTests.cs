@@ -9,16 +9,16 @@ public sealed class TextConsoleTests
     [InlineData(
         "<color=#010203>a<color=#040506>b</color>c", "abc", "\e[38;2;1;2;3ma\e[38;2;4;5;6mb\e[38;2;1;2;3mc\e[39m")]
     [InlineData("List<int> \e[2J", "List<int> ?[2J", "List<int> ?[2J")]
-    public void Markup_is_colour_on_a_terminal_and_nothing_elsewhere(string line, string plain, string coloured)
+    public void Markup_is_colour_on_a_terminal_and_nothing_elsewhere(string line, string plain, string colored)
     {
-        Assert.Equal(plain, Written(line, showsColour: false));
-        Assert.Equal(coloured, Written(line, showsColour: true));
+        Assert.Equal(plain, Written(line, showsColor: false));
+        Assert.Equal(colored, Written(line, showsColor: true));
     }
 
-    private static string Written(string line, bool showsColour)
+    private static string Written(string line, bool showsColor)
     {
         var output = new StringWriter { NewLine = "" };
-        new TextConsole(output, showsColour).Write(LogLevel.Info, line);
+        new TextConsole(output, showsColor).Write(LogLevel.Info, line);
         return output.ToString();
     }
 }

@@ -13,15 +13,11 @@ public sealed class ScriptedBanner : IBannerAds
 
     public event Action<AdInfo>? Clicked;
 
-    public bool IsCreated { get; private set; }
-
     public bool IsShown { get; private set; }
 
-    public Color Background { get; private set; }
+    public void Create(string unitId, BannerPosition position) { }
 
-    public void Create(string unitId, BannerPosition position) => IsCreated = true;
-
-    public void SetBackgroundColor(string unitId, Color color) => Background = color;
+    public void SetBackgroundColor(string unitId, Color color) { }
 
     public void Show(string unitId) => IsShown = true;
 

@@ -98,10 +98,10 @@ internal sealed class ShotCommand : Command
         camera.Transform.Rotation = Rotations.Look(target.Value - camera.Transform.Position);
     }
 
-    private static Bounds BoundsOfAll() => Bounds.Around(
+    private static BoundingSphere BoundsOfAll() => BoundingSphere.Around(
     [
         .. Scene.FindAll<MeshRenderer>()
             .Select(renderer => renderer.Mesh.Model.Bounds.Placed(renderer.Transform.LocalToWorld))
-            .DefaultIfEmpty(new Bounds(Vector3.Zero, 3)),
+            .DefaultIfEmpty(new BoundingSphere(Vector3.Zero, 3)),
     ]);
 }

@@ -12,7 +12,7 @@ using Spirehop.Playtest.Playing;
 
 namespace Spirehop.Playtest.Pictures;
 
-/// <summary>Goes from sight to sight of a game that has just started, by any shortcut, and saves a picture of each.</summary>
+/// <summary>Takes a game that has just started from sight to sight, by any shortcut, and saves pictures.</summary>
 internal sealed class Tour(TestGame game, GameWindow window, string folder)
 {
     public void VisitScreens()
@@ -35,7 +35,8 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
         Visit<RipGUIVask>(screen => screen.SetUp(canRevive: true));
         Visit<BackStageGUIVask>();
         Visit<GiftGUIVask>(screen => screen.SetUp(
-            shield.ID, shield.Name, shield.Description, shield.Price, shield.Avatar, canBuy: true, GiftType.Booster, null));
+            shield.ID, shield.Name, shield.Description, shield.Price, shield.Avatar,
+            canBuy: true, GiftType.Booster, null));
         Visit<ClearStageGUIVask>();
         Visit<RateGUI>();
         Visit<NameGUIVask>();
@@ -64,14 +65,16 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
             game.Autopilot.ClosePopups();
             game.Run(1.5f);
             Save(record.AssetName);
-            SaveFromAbove(record.AssetName + "-above", game.Course.GetStage(record.ID).SceneObject.Require<StageRoute>().Stops);
+            SaveFromAbove(record.AssetName + "-above", StopsOf(game.Course.GetStage(record.ID)));
             if (game.Course.lastStage.IsMine(record))
             {
-                var stops = game.Course.Stages.SelectMany(stage => stage.SceneObject.Require<StageRoute>().Stops);
+                var stops = game.Course.Stages.SelectMany(StopsOf);
                 SaveFromAbove($"world-{game.Course.currentWorld!.AssetName}", [.. stops]);
             }
         }
     }
+
+    private static List<Transform> StopsOf(StageVask stage) => stage.SceneObject.Require<StageRoute>().Stops;
 
     private void Visit<T>(Action<T>? setUp = null)
         where T : BaseGUI
@@ -88,11 +91,9 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
 
     private void SaveFromAbove(string name, List<Transform> sights)
     {
-        var places = sights.ConvertAll(sight => sight.Position);
-        var (low, high) = (places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
-        var middle = (low + high) / 2f;
+        var all = Aabb.Around(sights.ConvertAll(sight => sight.Position));
         var away = sights[0].Rotation.Rotate(new Vector3(0.55f, 0.55f, -0.4f));
-        SaveFrom(name, middle + away * (Vector3.Distance(low, high) * 0.8f + 12f), middle);
+        SaveFrom(name, all.Center + away * (all.Size.Length() * 0.8f + 12f), all.Center);
     }
 
     /// <summary>A picture from a camera of its own, without the screens.</summary>

@@ -13,7 +13,10 @@ internal sealed class TourCommand : Command
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var size = new SizeOption();
-        var stages = new Option<string>("--stages") { Description = "Only the stages whose names begin so, and no screens." };
+        var stages = new Option<string>("--stages")
+        {
+            Description = "Only the stages whose names begin so, and no screens.",
+        };
         var screens = new Option<bool>("--screens") { Description = "Only the screens." };
         Add(folder);
         Add(size);
@@ -32,7 +35,8 @@ internal sealed class TourCommand : Command
 
             if (!options.GetValue(screens))
             {
-                modes.ForEach(mode => tour.VisitStages(Resources.Load<ListWorldDataVask>(mode.Path), options.GetValue(stages) ?? ""));
+                var prefix = options.GetValue(stages) ?? "";
+                modes.ForEach(mode => tour.VisitStages(Resources.Load<ListWorldDataVask>(mode.Path), prefix));
             }
         });
     }

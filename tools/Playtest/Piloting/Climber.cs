@@ -165,7 +165,7 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
         }
 
         var along = way.Normalized();
-        var across = Vectors.MoveTowards(Vector3.Zero, Vectors.ProjectOnPlane(drift, along), 0.9f);
+        var across = Vectors.ProjectOnPlane(drift, along).ClampLength(0.9f);
         hands.Run(along * MathF.Sqrt(1f - across.LengthSquared()) - across);
     }
 }

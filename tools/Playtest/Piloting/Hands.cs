@@ -23,7 +23,7 @@ internal sealed class Hands(TestGame game)
     /// </summary>
     public void Run(Vector3 direction)
     {
-        var wanted = Rotations.Yaw(-ViewYaw).Rotate(Vectors.MoveTowards(Vector3.Zero, direction, 1f));
+        var wanted = Rotations.Yaw(-ViewYaw).Rotate(direction.ClampLength(1f));
         unspent += new Vector2(wanted.X, wanted.Z);
         var axes = Vector2.Zero;
         if (unspent.Length() > 0.5f)

@@ -95,7 +95,7 @@ internal sealed class LegPlanner(Lookout lookout)
 
     private float Remaining(Moment at) => (TargetAt(at.Time) - at.Feet).Flat().Length();
 
-    private Vector3 Stride(Moment at) => Vectors.MoveTowards(Vector3.Zero, (TargetAt(at.Time) - at.Feet).Flat(), RunSpeed * Tick);
+    private Vector3 Stride(Moment at) => (TargetAt(at.Time) - at.Feet).Flat().ClampLength(RunSpeed * Tick);
 
     private bool IsSafe(Floor floor) => !floor.IsTreacherous && (!floor.IsSpring || target.Kind == RouteStopKind.Spring);
 

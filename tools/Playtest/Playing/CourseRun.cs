@@ -8,7 +8,7 @@ public sealed class CourseRun(int framesPerSecond, TextWriter report)
 {
     private int cleared;
 
-    /// <summary>Plays each mode from a fresh save to its end. True if every stage was cleared and no error logged.</summary>
+    /// <summary>Plays each mode from a fresh save to its end. True if all was cleared without an error.</summary>
     public bool PlayAll()
     {
         var modes = ShippedCourse.Read();
@@ -25,7 +25,7 @@ public sealed class CourseRun(int framesPerSecond, TextWriter report)
         return Conclude(modes.Sum(mode => mode.Stages.Count));
     }
 
-    /// <summary>Plays some stages, each from a save that stands at its checkpoint: for whoever is designing them.</summary>
+    /// <summary>Plays some stages, each from its own checkpoint: for whoever is designing them.</summary>
     public bool PlayEach(string namePrefix)
     {
         var chosen = ShippedCourse.Read().SelectMany(mode => mode.Stages)

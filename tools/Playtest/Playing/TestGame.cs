@@ -61,7 +61,8 @@ public sealed class TestGame : TestWorld
     }
 
     /// <summary>Starts the game, and steps no frame yet.</summary>
-    public static TestGame Start(WorldOptions? options = null, Action<TestGame>? prepare = null) => new(options, prepare);
+    public static TestGame Start(WorldOptions? options = null, Action<TestGame>? prepare = null) =>
+        new(options, prepare);
 
     public override void Restart()
     {
@@ -95,8 +96,9 @@ public sealed class TestGame : TestWorld
         }
     }
 
-    public void RunUntilInControl() =>
-        RunUntil(() => AppManagerVask.Ins.IsLoaded && !Course.IsLoading && Showing<LoadingGUI>() is null && Showing<LoadWorldGUIVask>() is null);
+    public void RunUntilInControl() => RunUntil(() =>
+        AppManagerVask.Ins.IsLoaded && !Course.IsLoading
+        && Showing<LoadingGUI>() is null && Showing<LoadWorldGUIVask>() is null);
 
     private void Launch()
     {

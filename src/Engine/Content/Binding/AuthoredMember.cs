@@ -35,7 +35,7 @@ internal sealed class AuthoredMember
     public static AuthoredMember[] Of(Type type) => Members.GetOrAdd(
         type, static key => [.. key.BaseType is { } parent ? Of(parent) : [], .. DeclaredBy(key)]);
 
-    /// <summary>A plain class or struct whose members content fills in, and that each instance has its own copy of.</summary>
+    /// <summary>A plain class or struct that content fills in. Each instance has its own copy.</summary>
     public static bool IsNested(Type type) => NestedTypes.GetOrAdd(
         type, static key => !key.IsSubclassOf(typeof(Entity)) && (IsMarked(key) || Of(key).Length > 0));
 

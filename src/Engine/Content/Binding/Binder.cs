@@ -44,8 +44,8 @@ internal sealed class Binder(ContentLibrary library, ReferenceResolver reference
         }
     }
 
-    /// <summary>A value of a type. A nested class is filled into <paramref name="present"/>, keeping its defaults.</summary>
-    public object? Read(ContentNode node, Type type, object? present = null)
+    /// <summary>A nested class is filled into <paramref name="present"/>, and so keeps its defaults.</summary>
+    private object? Read(ContentNode node, Type type, object? present = null)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         var isEntity = type.IsSubclassOf(typeof(Entity));
@@ -93,7 +93,8 @@ internal sealed class Binder(ContentLibrary library, ReferenceResolver reference
         }
 
         var hasOwn = type.GetInterfaces().Any(contract => contract.IsGenericType
-            && contract.GetGenericTypeDefinition() == typeof(IAuthoredValue<>) && contract.GenericTypeArguments[0] == type);
+            && contract.GetGenericTypeDefinition() == typeof(IAuthoredValue<>)
+            && contract.GenericTypeArguments[0] == type);
         return hasOwn
             ? typeof(Binder).GetMethod(nameof(ReadOwnNotation), BindingFlags.NonPublic | BindingFlags.Static)!
                 .MakeGenericMethod(type).CreateDelegate<Func<ContentNode, object>>()

@@ -22,7 +22,8 @@ internal sealed class Cloner
 
     private SceneObject CopyTree(SceneObject original, Transform? parent)
     {
-        var copy = new SceneObject(Blank(original.Transform), original.Name) { Tag = original.Tag, Layer = original.Layer };
+        var copy = new SceneObject(Blank(original.Transform), original.Name);
+        (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
         copies[original] = copy;
         copy.SetActive(original.ActiveSelf);
         copy.Transform.SetParent(parent, keepWorldPose: false);

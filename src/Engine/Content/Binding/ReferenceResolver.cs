@@ -32,7 +32,7 @@ internal sealed class ReferenceResolver
                 .Select(child => Part(child.SceneObject, type)).OfType<object>()
             : null;
 
-    /// <summary>"Type.Method" on the nearest such component at or above the value; "Name:Type.Method" starts at Name.</summary>
+    /// <summary>"Type.Method" on the nearest such component here or above; "Name:" before it starts there.</summary>
     public Action ResolveCall(ContentNode node)
     {
         var (start, call) = node.AsText().Split(':') is [var name, var rest] ? (name, rest) : (".", node.AsText());

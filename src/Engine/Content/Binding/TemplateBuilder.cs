@@ -1,6 +1,6 @@
 namespace Spirehop.Engine.Content;
 
-/// <summary>Builds a dormant tree of objects from a plan: first all of it, so that then any part can name any other.</summary>
+/// <summary>Builds a dormant tree of objects from a plan. Binding comes last, so any part can name any other.</summary>
 internal sealed class TemplateBuilder(Binder binder, ReferenceResolver references)
 {
     private readonly List<(Component Component, MapNode Fields)> unbound = [];

@@ -7,7 +7,8 @@ internal static class TypeCatalog
 {
     private static readonly Lazy<ILookup<string, Type>> Types = new(() => OurAssemblies()
         .SelectMany(assembly => assembly.GetTypes())
-        .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(Entity)))
+        .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
+        .Where(type => type.IsSubclassOf(typeof(Entity)))
         .ToLookup(type => type.Name));
 
     public static bool IsOurs(Assembly assembly) => IsOurs(assembly.FullName);
@@ -22,7 +23,8 @@ internal static class TypeCatalog
 
     public static object Create(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
 
-    private static bool IsOurs(string? assemblyName) => assemblyName?.StartsWith("Spirehop.", StringComparison.Ordinal) == true;
+    private static bool IsOurs(string? assemblyName) =>
+        assemblyName?.StartsWith("Spirehop.", StringComparison.Ordinal) == true;
 
     // Assemblies load when first used, so those that are only referenced so far have to be fetched.
     private static List<Assembly> OurAssemblies()

@@ -51,7 +51,8 @@ internal sealed partial class Expander(ContentSource source)
     /// <summary>One scope for each time that an entry occurs, by its "repeat", "each", "if" and "unless".</summary>
     public IEnumerable<Scope> Occurrences(MapNode entry, Scope scope)
     {
-        Scope Turn(int index) => scope.With("i", new TextNode(entry.Origin, index.ToString(CultureInfo.InvariantCulture)));
+        Scope Turn(int index) =>
+            scope.With("i", new TextNode(entry.Origin, index.ToString(CultureInfo.InvariantCulture)));
 
         IEnumerable<Scope> scopes = [scope];
         if (entry["each"] is { } each)
@@ -96,9 +97,11 @@ internal sealed partial class Expander(ContentSource source)
         return new TextNode(node.Origin, text, node.IsNull) { Site = scope.Site };
     }
 
-    private bool? Holds(ContentNode? condition, Scope scope) => condition is null
-        ? null
-        : Expand(condition, scope) is not ({ IsNull: true } or TextNode { Text: "false" or "0" or "" } or ListNode { Items: [] });
+    private static bool CountsAsFalse(ContentNode value) =>
+        value is { IsNull: true } or TextNode { Text: "false" or "0" or "" } or ListNode { Items: [] };
+
+    private bool? Holds(ContentNode? condition, Scope scope) =>
+        condition is null ? null : !CountsAsFalse(Expand(condition, scope));
 
     private IEnumerable<ContentNode> ExpandItem(ContentNode item, Scope scope) => item switch
     {

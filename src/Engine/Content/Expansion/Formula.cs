@@ -37,15 +37,6 @@ internal sealed class Formula
         return items is [var single] ? single : new ListNode(node.Origin, items);
     }
 
-    /// <summary>A number in 0..1 that looks random but is the same for a seed on every machine.</summary>
-    private static float Scatter(float seed)
-    {
-        var bits = (BitConverter.SingleToUInt32Bits(seed) + 1) * 0x9E3779B1;
-        bits = (bits ^ (bits >> 15)) * 0x85EBCA77;
-        bits = (bits ^ (bits >> 13)) * 0xC2B2AE3D;
-        return (bits >> 8) / (float)(1 << 24);
-    }
-
     private float[] ReadLevel(int level)
     {
         if (level == Operators.Length)
@@ -109,7 +100,7 @@ internal sealed class Formula
         ("floor", [var a]) => Array.ConvertAll(a, MathF.Floor),
         ("ceil", [var a]) => Array.ConvertAll(a, MathF.Ceiling),
         ("round", [var a]) => Array.ConvertAll(a, MathF.Round),
-        ("scatter", [var a]) => Array.ConvertAll(a, Scatter),
+        ("scatter", [var a]) => Array.ConvertAll(a, Hash.Of),
         ("min", [var a, var b]) => Combine(a, b, MathF.Min),
         ("max", [var a, var b]) => Combine(a, b, MathF.Max),
         ("atan2", [var y, var x]) => Combine(y, x, (rise, run) => MathF.Atan2(rise, run) * Scalar.ToDegrees),

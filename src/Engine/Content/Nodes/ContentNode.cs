@@ -52,9 +52,6 @@ public abstract class ContentNode(Origin origin)
     public T AsEnum<T>()
         where T : struct, Enum => (T)AsEnum(typeof(T));
 
-    /// <summary>Reads the node as an authored field of that type would.</summary>
-    public T As<T>() => (T)Runtime.Current.Content.Binder.Read(this, typeof(T))!;
-
     internal object AsEnum(Type type)
     {
         var names = Enum.GetNames(type);

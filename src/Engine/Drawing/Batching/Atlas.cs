@@ -17,7 +17,7 @@ public sealed class Atlas
     {
         // Two levels to each doubling: near enough to stay sharp, few enough that resizing the window paints little.
         var greatest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var level = (int)MathF.Ceiling((2 * MathF.Log2(MathF.Min(MathF.Max(scale, 0.125f), greatest))) - 0.05f);
+        var level = (int)MathF.Ceiling(2 * MathF.Log2(MathF.Min(MathF.Max(scale, 0.125f), greatest)) - 0.05f);
         if (!sprites.TryGetValue((sprite, level), out var region))
         {
             sprites[(sprite, level)] = region = Add(sprite.Paint(MathF.Pow(2, level / 2f)));

@@ -35,7 +35,7 @@ public sealed class AtlasPage : Bitmap
         for (var y = -1; y <= picture.Height; y++)
         {
             var from = picture.Pixels.AsSpan(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var to = Pixels.AsSpan(((top + 1 + y) * Side) + left, picture.Width + 2);
+            var to = Pixels.AsSpan((top + 1 + y) * Side + left, picture.Width + 2);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }

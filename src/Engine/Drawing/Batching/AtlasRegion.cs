@@ -6,5 +6,5 @@ namespace Spirehop.Engine.Drawing;
 internal readonly record struct AtlasRegion(ITexture Texture, Vector2 Origin, Vector2 Extent)
 {
     /// <summary>The texture coordinates of a point of the picture, given as shares of its size.</summary>
-    public Vector2 At(Vector2 share) => Origin + (Extent * share);
+    public Vector2 At(Vector2 share) => Origin + Extent * share;
 }

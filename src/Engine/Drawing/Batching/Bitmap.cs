@@ -9,5 +9,5 @@ public class Bitmap(int width, int height) : ITexture
 
     public Pixel[] Pixels { get; } = new Pixel[width * height];
 
-    public ref Pixel this[int x, int y] => ref Pixels[(y * width) + x];
+    public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
 }

@@ -9,7 +9,7 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A)
 
     internal static Pixel From(Vector4 premultiplied)
     {
-        var bytes = (Vector4.ClampNative(premultiplied, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
+        var bytes = Vector4.ClampNative(premultiplied, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return new Pixel((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 }

@@ -41,9 +41,9 @@ internal sealed class TriangleBatcher
     /// <summary>Draws the triangle between three shares of a picture that covers a rectangle.</summary>
     public void Triangle(in AtlasRegion region, Rect rect, Vector2 a, Vector2 b, Vector2 c, Pixel color) =>
         Add(region.Texture, [
-            Vertex(rect.Min + (rect.Size * a), region.At(a), color, 0),
-            Vertex(rect.Min + (rect.Size * b), region.At(b), color, 0),
-            Vertex(rect.Min + (rect.Size * c), region.At(c), color, 0),
+            Vertex(rect.Min + rect.Size * a, region.At(a), color, 0),
+            Vertex(rect.Min + rect.Size * b, region.At(b), color, 0),
+            Vertex(rect.Min + rect.Size * c, region.At(c), color, 0),
         ]);
 
     private DrawVertex Vertex(Vector2 point, Vector2 uv, Pixel color, float edge) =>

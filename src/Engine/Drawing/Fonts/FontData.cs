@@ -23,7 +23,7 @@ internal readonly struct FontData(byte[] bytes, int start = 0)
 
     public FontData Table(string tag)
     {
-        for (var entry = 12; entry < 12 + (16 * UInt16(4)); entry += 16)
+        for (var entry = 12; entry < 12 + 16 * UInt16(4); entry += 16)
         {
             if (Tag(entry) == tag)
             {

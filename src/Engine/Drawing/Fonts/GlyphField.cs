@@ -12,7 +12,7 @@ internal static class GlyphField
     public const float PixelsPerEm = 56;
 
     /// <summary>The stored value at a distance outside the border, in ems.</summary>
-    public static float EdgeAt(float swell) => MathF.Max(0.5f - (swell / (2 * Reach)), 0.06f);
+    public static float EdgeAt(float swell) => MathF.Max(0.5f - swell / (2 * Reach), 0.06f);
 
     public static Bitmap Paint(Outline glyph, out Rect box)
     {
@@ -29,7 +29,7 @@ internal static class GlyphField
         var bitmap = new Bitmap(width, height);
         for (var i = 0; i < bitmap.Pixels.Length; i++)
         {
-            var value = (byte)((255 * (0.5f - (field.Values[i] / (2 * Reach * PixelsPerEm)))) + 0.5f);
+            var value = (byte)(255 * (0.5f - field.Values[i] / (2 * Reach * PixelsPerEm)) + 0.5f);
             bitmap.Pixels[i] = new Pixel(value, value, value, value);
         }
 

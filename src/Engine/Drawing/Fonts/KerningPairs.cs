@@ -16,10 +16,10 @@ internal sealed class KerningPairs
         var lookups = positioning.Follow(8);
         for (var i = 0; i < lookups.UInt16(0); i++)
         {
-            var lookup = lookups.Follow(2 + (2 * i));
+            var lookup = lookups.Follow(2 + 2 * i);
             for (var j = 0; j < lookup.UInt16(4); j++)
             {
-                var (kind, table) = (lookup.UInt16(0), lookup.Follow(6 + (2 * j)));
+                var (kind, table) = (lookup.UInt16(0), lookup.Follow(6 + 2 * j));
                 if (kind == ExtensionLookup)
                 {
                     (kind, table) = (table.UInt16(2), table.At(table.Int32(4)));
@@ -46,15 +46,15 @@ internal sealed class KerningPairs
             var listsClasses = table.UInt16(0) == 2;
             if (listsClasses)
             {
-                var cell = (ClassOf(table.Follow(8), left) * table.UInt16(14)) + ClassOf(table.Follow(10), right);
-                return table.Int16(16 + (2 * cell));
+                var cell = ClassOf(table.Follow(8), left) * table.UInt16(14) + ClassOf(table.Follow(10), right);
+                return table.Int16(16 + 2 * cell);
             }
 
-            var partners = table.Follow(10 + (2 * index));
+            var partners = table.Follow(10 + 2 * index);
             var found = partners.At(2).FirstAtLeast(right, partners.UInt16(0), stride: 4);
-            if (found < partners.UInt16(0) && partners.UInt16(2 + (4 * found)) == right)
+            if (found < partners.UInt16(0) && partners.UInt16(2 + 4 * found) == right)
             {
-                return partners.Int16(4 + (4 * found));
+                return partners.Int16(4 + 4 * found);
             }
         }
 
@@ -69,7 +69,7 @@ internal sealed class KerningPairs
         }
 
         var index = coverage.At(4).FirstAtLeast(glyph, coverage.UInt16(2), stride: 2);
-        return index < coverage.UInt16(2) && coverage.UInt16(4 + (2 * index)) == glyph ? index : null;
+        return index < coverage.UInt16(2) && coverage.UInt16(4 + 2 * index) == glyph ? index : null;
     }
 
     private static int ClassOf(FontData classes, int glyph)
@@ -80,14 +80,14 @@ internal sealed class KerningPairs
         }
 
         var index = glyph - classes.UInt16(2);
-        return index >= 0 && index < classes.UInt16(4) ? classes.UInt16(6 + (2 * index)) : 0;
+        return index >= 0 && index < classes.UInt16(4) ? classes.UInt16(6 + 2 * index) : 0;
     }
 
     // Each range is a first glyph, a last glyph and a value.
     private static FontData? RangeOf(FontData table, int glyph)
     {
         var index = table.At(6).FirstAtLeast(glyph, table.UInt16(2), stride: 6);
-        var range = table.At(4 + (6 * index));
+        var range = table.At(4 + 6 * index);
         return index < table.UInt16(2) && range.UInt16(0) <= glyph ? range : null;
     }
 }

@@ -77,7 +77,7 @@ public sealed class TextLayout
             start = stop == text.Count || text[stop] is ' ' or '\n' ? stop + 1 : stop;
         }
 
-        Size = new Vector2(widest, LineHeight * (1 + ((lines.Count - 1) * style.LineSpacing)));
+        Size = new Vector2(widest, LineHeight * (1 + (lines.Count - 1) * style.LineSpacing));
     }
 
     private (int Stop, float Width) MeasureLine(int start)
@@ -107,7 +107,7 @@ public sealed class TextLayout
         var (row, column) = Math.DivRem((int)style.Align, 3);
 
         // Capitals are centred in their line, as most labels are capitals and digits.
-        var baseline = room.Y - ((room.Y - Size.Y) * row / 2) - ((LineHeight + (Face.CapHeight * FontSize)) / 2);
+        var baseline = room.Y - (room.Y - Size.Y) * row / 2 - (LineHeight + Face.CapHeight * FontSize) / 2;
         foreach (var line in lines)
         {
             if (glyphs.Count < line.Start)

@@ -47,17 +47,17 @@ internal sealed class Typeface
     {
         // Four parallel arrays describe ranges of characters: their ends, starts, deltas and offsets.
         var arrayBytes = characterMap.UInt16(6);
-        var range = 14 + (2 * characterMap.At(14).FirstAtLeast(character, arrayBytes / 2, stride: 2));
+        var range = 14 + 2 * characterMap.At(14).FirstAtLeast(character, arrayBytes / 2, stride: 2);
         var start = characterMap.UInt16(range + 2 + arrayBytes);
         if (character < start)
         {
             return 0;
         }
 
-        var delta = characterMap.Int16(range + 2 + (2 * arrayBytes));
-        var offsetAt = range + 2 + (3 * arrayBytes);
+        var delta = characterMap.Int16(range + 2 + 2 * arrayBytes);
+        var offsetAt = range + 2 + 3 * arrayBytes;
         var offset = characterMap.UInt16(offsetAt);
-        var glyph = offset == 0 ? character : characterMap.UInt16(offsetAt + offset + (2 * (character - start)));
+        var glyph = offset == 0 ? character : characterMap.UInt16(offsetAt + offset + 2 * (character - start));
         return offset != 0 && glyph == 0 ? 0 : (glyph + delta) & 0xFFFF;
     }
 
@@ -71,7 +71,7 @@ internal sealed class Typeface
     {
         const int RangesFormat = 4;
         return Enumerable.Range(0, table.UInt16(2))
-            .Select(i => table.At(table.Int32(8 + (8 * i))))
+            .Select(i => table.At(table.Int32(8 + 8 * i)))
             .First(map => map.UInt16(0) == RangesFormat);
     }
 }

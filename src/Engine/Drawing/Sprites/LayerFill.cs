@@ -35,7 +35,7 @@ internal readonly struct LayerFill(Vector4 first, Vector4 last, Vector2 start, V
 
         var (min, max) = layer.Figure().Transformed(grid.ToPixels(layer.Turn)).Bounds();
         var swell = layer.Swell * grid.Scale;
-        var centre = (min + max) / 2;
-        return (layer.Radial ? centre : centre with { Y = min.Y - swell }, centre with { Y = max.Y + swell });
+        var center = (min + max) / 2;
+        return (layer.Radial ? center : center with { Y = min.Y - swell }, center with { Y = max.Y + swell });
     }
 }

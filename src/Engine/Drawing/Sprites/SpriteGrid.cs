@@ -9,7 +9,7 @@ internal readonly record struct SpriteGrid(Vector2 Size, int Width, int Height)
     public Vector2 PixelsPerUnit => new Vector2(Width, Height) / Size;
 
     public Matrix3x2 ToPixels(float turn) =>
-        Matrix3x2.CreateRotation(float.DegreesToRadians(turn), Size / 2) * Matrix3x2.CreateScale(PixelsPerUnit);
+        Matrix3x2.CreateRotation(turn * Scalar.ToRadians, Size / 2) * Matrix3x2.CreateScale(PixelsPerUnit);
 
     /// <summary>The whole pixels of the grid that lie within a margin of a box.</summary>
     public PixelWindow Around(Vector2 min, Vector2 max, float margin)

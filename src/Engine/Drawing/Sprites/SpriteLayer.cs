@@ -2,7 +2,7 @@ namespace Spirehop.Engine.Drawing;
 
 /// <summary>A shape and how it is painted: its shadow, then its outline, then its fill.</summary>
 [Authored]
-public sealed class SpriteLayer : Shape
+public sealed class SpriteLayer : SpriteShape
 {
     public Color Fill { get; init; } = Color.White;
 

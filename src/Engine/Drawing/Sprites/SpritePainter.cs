@@ -21,9 +21,9 @@ internal sealed class SpritePainter(SpriteGrid grid)
 
     private void Paint(SpriteLayer layer)
     {
-        var reach = layer.Outline + (MathF.Max(layer.Blur, layer.Shadow?.Z ?? 0) / 2);
+        var reach = layer.Outline + MathF.Max(layer.Blur, layer.Shadow?.Z ?? 0) / 2;
         var (min, max) = layer.Bounds(grid);
-        var window = grid.Around(min, max, (reach * grid.Scale) + 1);
+        var window = grid.Around(min, max, reach * grid.Scale + 1);
         var field = layer.Measure(grid, window, reach);
         var outline = layer.Outline * grid.Scale;
         if (layer.Shadow is { } shadow)
@@ -50,17 +50,17 @@ internal sealed class SpritePainter(SpriteGrid grid)
         {
             for (var x = Math.Max(0, left); x < Math.Min(width, left + field.Width); x++)
             {
-                var coverage = 0.5f - ((field.Values[((y - top) * field.Width) + x - left] - swell) / softness);
+                var coverage = 0.5f - (field.Values[(y - top) * field.Width + x - left] - swell) / softness;
                 if (coverage <= 0)
                 {
                     continue;
                 }
 
                 coverage = float.MinNative(coverage, 1);
-                coverage *= blur > 0 ? coverage * (3 - (2 * coverage)) : 1;
+                coverage = blur > 0 ? Scalar.SmoothStep(coverage) : coverage;
                 var paint = fill.At(new Vector2(x + 0.5f, y + 0.5f)) * coverage;
-                ref var pixel = ref pixels[(y * width) + x];
-                pixel = paint + (pixel * (1 - paint.W));
+                ref var pixel = ref pixels[y * width + x];
+                pixel = paint + pixel * (1 - paint.W);
             }
         }
     }

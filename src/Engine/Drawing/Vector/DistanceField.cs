@@ -62,12 +62,12 @@ internal sealed class DistanceField
             var exposedFrom = 0;
             for (var piece = 0; piece <= pieces; piece++)
             {
-                var middle = edge.From + (along * (piece + 0.5f) / pieces);
+                var middle = edge.From + along * (piece + 0.5f) / pieces;
                 if (piece == pieces || (IsInside(edges, middle + side) && IsInside(edges, middle - side)))
                 {
                     if (piece > exposedFrom)
                     {
-                        Measure(edge.From + (along * exposedFrom / pieces), edge.From + (along * piece / pieces));
+                        Measure(edge.From + along * exposedFrom / pieces, edge.From + along * piece / pieces);
                     }
 
                     exposedFrom = piece + 1;
@@ -130,8 +130,8 @@ internal sealed class DistanceField
             {
                 var offset = new Vector2(x + 0.5f, y + 0.5f) - from;
                 var share = float.ClampNative(Vector2.Dot(offset, perLength), 0, 1);
-                ref var value = ref Values[(y * Width) + x];
-                value = float.MinNative(value, (offset - (along * share)).Length());
+                ref var value = ref Values[y * Width + x];
+                value = float.MinNative(value, (offset - along * share).Length());
             }
         }
     }
@@ -153,7 +153,7 @@ internal sealed class DistanceField
             for (var x = 0; x < Width; x++)
             {
                 winding += turns[x];
-                Values[(y * Width) + x] *= winding == 0 ? 1 : -1;
+                Values[y * Width + x] *= winding == 0 ? 1 : -1;
             }
         }
     }

@@ -14,7 +14,7 @@ internal readonly record struct Edge(Vector2 From, Vector2 To)
             return 0;
         }
 
-        x = From.X + ((y - From.Y) / (To.Y - From.Y) * (To.X - From.X));
+        x = From.X + (y - From.Y) / (To.Y - From.Y) * (To.X - From.X);
         return To.Y > From.Y ? 1 : -1;
     }
 }

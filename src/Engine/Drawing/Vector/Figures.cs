@@ -18,10 +18,10 @@ internal static class Figures
     }
 
     /// <summary>Part of an ellipse, between angles in degrees clockwise from the top.</summary>
-    public static Outline Arc(Vector2 centre, Vector2 radii, float from, float to, bool closed)
+    public static Outline Arc(Vector2 center, Vector2 radii, float from, float to, bool closed)
     {
         var outline = new Outline();
-        outline.Arc(centre, radii, from - 90, to - 90, startsContour: true);
+        outline.Arc(center, radii, from - 90, to - 90, startsContour: true);
         if (closed)
         {
             outline.Close();
@@ -31,14 +31,14 @@ internal static class Figures
     }
 
     /// <summary>A star with one point straight up.</summary>
-    public static Outline Star(Vector2 centre, float outer, float inner, int points)
+    public static Outline Star(Vector2 center, float outer, float inner, int points)
     {
         var outline = new Outline();
-        outline.MoveTo(centre - new Vector2(0, outer));
+        outline.MoveTo(center - new Vector2(0, outer));
         for (var corner = 1; corner < points * 2; corner++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * corner / points);
-            outline.LineTo(centre + (new Vector2(sin, -cos) * (corner % 2 == 0 ? outer : inner)));
+            outline.LineTo(center + new Vector2(sin, -cos) * (corner % 2 == 0 ? outer : inner));
         }
 
         outline.Close();
@@ -64,7 +64,7 @@ internal static class Figures
     }
 
     /// <summary>One line of bold letters whose capitals are centred on a point, y down.</summary>
-    public static Outline Lettering(string text, Vector2 centre, float size)
+    public static Outline Lettering(string text, Vector2 center, float size)
     {
         var face = Typeface.Of(FontWeight.Bold);
         var line = new Outline();
@@ -79,6 +79,6 @@ internal static class Figures
         return line.Transformed(
             Matrix3x2.CreateTranslation(-x / 2, -face.CapHeight / 2)
             * Matrix3x2.CreateScale(size, -size)
-            * Matrix3x2.CreateTranslation(centre));
+            * Matrix3x2.CreateTranslation(center));
     }
 }

@@ -49,20 +49,20 @@ internal sealed class Outline
         {
             var t = step / (float)steps;
             var u = 1 - t;
-            LineTo((u * u * u * from) + (3 * u * u * t * first) + (3 * u * t * t * second) + (t * t * t * end));
+            LineTo(u * u * u * from + 3 * u * u * t * first + 3 * u * t * t * second + t * t * t * end);
         }
 
         LineTo(end);
     }
 
     /// <summary>Adds part of an ellipse. Angles are in degrees, from +x toward +y.</summary>
-    public void Arc(Vector2 centre, Vector2 radii, float from, float to, bool startsContour)
+    public void Arc(Vector2 center, Vector2 radii, float from, float to, bool startsContour)
     {
         var steps = Math.Max(1, (int)(MathF.Abs(to - from) / 6));
         for (var step = 0; step <= steps; step++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, step / (float)steps)));
-            var point = centre + (radii * new Vector2(cos, sin));
+            var (sin, cos) = MathF.SinCos(float.Lerp(from, to, step / (float)steps) * Scalar.ToRadians);
+            var point = center + radii * new Vector2(cos, sin);
             if (step == 0 && startsContour)
             {
                 MoveTo(point);

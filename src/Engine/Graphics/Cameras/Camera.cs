@@ -35,10 +35,6 @@ public sealed class Camera : Component, ITexture
 
     public View View => new(Transform.Position, Transform.Rotation, Lens, PixelSize, Layers);
 
-    int ITexture.Width => (int)PixelSize.X;
-
-    int ITexture.Height => (int)PixelSize.Y;
-
     private Lens Lens => Orthographic
         ? Lens.Orthographic(OrthographicSize, NearClip, FarClip)
         : Lens.Perspective(FieldOfView, NearClip, FarClip);
@@ -55,13 +51,6 @@ public sealed class Camera : Component, ITexture
 
     /// <summary>Where a point is seen, in pixels from the bottom left; z is its depth, negative behind.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
-
-    /// <summary>The point that is seen at a pixel, at the depth given as z.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 point)
-    {
-        var across = (point.AsVector2() / PixelSize - new Vector2(0.5f)) * SpanAt(point.Z);
-        return Transform.Position + Transform.Rotation.Rotate(new Vector3(across, point.Z));
-    }
 
     protected override void OnEnable() => Runtime.Current.Graphics.Cameras.Add(this);
 

@@ -33,8 +33,7 @@ public sealed class CameraBrain : Component
         shown = wanted.Frame();
         if (blendAge < DefaultBlendTime)
         {
-            var share = blendAge / DefaultBlendTime;
-            shown = Shot.Blend(blendStart, shown, share * share * (3 - 2 * share));
+            shown = Shot.Blend(blendStart, shown, Scalar.SmoothStep(blendAge / DefaultBlendTime));
         }
 
         (Transform.Position, Transform.Rotation) = (shown.Position, shown.Rotation);

@@ -3,13 +3,6 @@ namespace Spirehop.Engine.Graphics;
 /// <summary>Repeatable randomness from 0 to 1. Over the unit square it joins up with itself at the edges.</summary>
 internal static class Noise
 {
-    public static float At(int x, int y)
-    {
-        var bits = (uint)(x * 374761393 + y * 668265263 + 1013);
-        bits = (bits ^ bits >> 13) * 1274126177;
-        return ((bits ^ bits >> 16) & 0xFFFF) / 65535f;
-    }
-
     /// <summary>Rolling hills, so many to the side, each further layer twice as fine and half as high.</summary>
     public static float Layered(Vector2 at, int hills, int layers)
     {
@@ -33,7 +26,8 @@ internal static class Noise
             for (var x = (int)at.X - 1; x <= (int)at.X + 1; x++)
             {
                 var (column, row) = ((x + cells) % cells, (y + cells) % cells);
-                var distance = Vector2.Distance(at, new Vector2(x + At(column, row), y + At(row + 17, column)));
+                var seed = new Vector2(x + Hash.Of(column, row), y + Hash.Of(row + 17, column));
+                var distance = Vector2.Distance(at, seed);
                 second = MathF.Min(second, MathF.Max(nearest, distance));
                 nearest = MathF.Min(nearest, distance);
             }
@@ -46,12 +40,10 @@ internal static class Noise
     {
         var (left, low) = ((int)(x * period), (int)(y * period));
         var (right, high) = ((left + 1) % period, (low + 1) % period);
-        var across = Ease(x * period - left);
+        var across = Scalar.SmoothStep(x * period - left);
         return float.Lerp(
-            float.Lerp(At(left, low), At(right, low), across),
-            float.Lerp(At(left, high), At(right, high), across),
-            Ease(y * period - low));
+            float.Lerp(Hash.Of(left, low), Hash.Of(right, low), across),
+            float.Lerp(Hash.Of(left, high), Hash.Of(right, high), across),
+            Scalar.SmoothStep(y * period - low));
     }
-
-    private static float Ease(float share) => share * share * (3 - 2 * share);
 }

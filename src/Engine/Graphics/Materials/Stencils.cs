@@ -64,7 +64,7 @@ public static class Stencils
         var row = (int)(at.Y * rows);
         var along = at.X * perRow + row * 0.5f;
         var fromJoint = MathF.Min(FromWhole(at.Y * rows) / rows, FromWhole(along) / perRow);
-        return MathF.Max(Inside(fromJoint - joint), 0.35f * Noise.At((int)along % perRow, row));
+        return MathF.Max(Inside(fromJoint - joint), 0.35f * Hash.Of((int)along % perRow, row));
     }
 
     private static float Crack(float distance) =>

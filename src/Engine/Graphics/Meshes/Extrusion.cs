@@ -72,5 +72,5 @@ internal static class Extrusion
     private static bool IsEar(Vector2 a, Vector2 b, Vector2 c, IEnumerable<Vector2> others) =>
         IsLeft(a, b, c) && !others.Any(point => IsLeft(a, b, point) && IsLeft(b, c, point) && IsLeft(c, a, point));
 
-    private static bool IsLeft(Vector2 from, Vector2 to, Vector2 point) => Profiles.Cross(to - from, point - from) >= 0;
+    private static bool IsLeft(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) >= 0;
 }

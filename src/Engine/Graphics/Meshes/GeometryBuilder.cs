@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -32,9 +33,10 @@ internal sealed class GeometryBuilder(float tolerance)
         placement = place;
         Matrix4x4.Invert(place, out var inverse);
         normalPlacement = Matrix4x4.Transpose(inverse);
-        paint = ToByte(color.X) | ToByte(color.Y) << 8 | ToByte(color.Z) << 16 | ToByte(glow) << 24;
+        paint = BinaryPrimitives.ReadUInt32LittleEndian(
+            [Color.ToByte(color.X), Color.ToByte(color.Y), Color.ToByte(color.Z), Color.ToByte(glow)]);
         faceted = flatShaded;
-        Tolerance = tolerance / Bounds.LargestScale(place);
+        Tolerance = tolerance / BoundingSphere.LargestScale(place);
     }
 
     /// <summary>Lets the next shape's points merge. A large, thin plate keeps its thickness, or it would sink into
@@ -42,7 +44,7 @@ internal sealed class GeometryBuilder(float tolerance)
     public void AllowWelding(float radius, float thickness)
     {
         var reach = 0.8f * (radius > 5 * Tolerance ? MathF.Min(Tolerance, thickness) : Tolerance);
-        welder?.Begin(reach * Bounds.LargestScale(placement));
+        welder?.Begin(reach * BoundingSphere.LargestScale(placement));
     }
 
     /// <summary>Turns the next triangles before they are placed.</summary>
@@ -84,8 +86,6 @@ internal sealed class GeometryBuilder(float tolerance)
     }
 
     public Geometry Finish() => new([.. vertices], [.. indices]);
-
-    private static uint ToByte(float share) => (uint)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 
     private Vertex Place(Vertex vertex) => new(
         Vector3.Transform(vertex.Position, placement),

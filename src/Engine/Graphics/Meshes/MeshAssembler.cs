@@ -19,8 +19,8 @@ internal static class MeshAssembler
     }
 
     /// <summary>Works from the description alone, so that a mesh that is never seen is never built.</summary>
-    public static Bounds Measure(Mesh mesh) =>
-        Bounds.Around([.. Flatten(mesh).Select(part => MeasureShape(part.Shape).Placed(part.Placement))]);
+    public static BoundingSphere Measure(Mesh mesh) =>
+        BoundingSphere.Around([.. Flatten(mesh).Select(part => MeasureShape(part.Shape).Placed(part.Placement))]);
 
     private static List<Part> Flatten(Mesh mesh)
     {
@@ -61,7 +61,7 @@ internal static class MeshAssembler
         }
     }
 
-    private static Bounds MeasureShape(Mesh mesh) => mesh switch
+    private static BoundingSphere MeasureShape(Mesh mesh) => mesh switch
     {
         { Sphere: { } radius } => new(default, radius),
         { Capsule: { } size } => new(default, MathF.Max(size.X, size.Y / 2)),
@@ -81,9 +81,9 @@ internal static class MeshAssembler
         _ => float.PositiveInfinity,
     };
 
-    private static Bounds Around(IEnumerable<Vector2> points, float halfDepth)
+    private static BoundingSphere Around(IEnumerable<Vector2> points, float halfDepth)
     {
-        var flat = Bounds.Around([.. points.Select(point => new Bounds(new Vector3(point, 0), 0))]);
+        var flat = BoundingSphere.Around([.. points.Select(point => new BoundingSphere(new Vector3(point, 0), 0))]);
         return flat with { Radius = float.Hypot(flat.Radius, halfDepth) };
     }
 

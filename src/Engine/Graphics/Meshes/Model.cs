@@ -15,7 +15,7 @@ public sealed class Model
         Bounds = MeshAssembler.Measure(mesh);
     }
 
-    public Bounds Bounds { get; }
+    public BoundingSphere Bounds { get; }
 
     /// <summary>The cheapest triangles that stray from the true shape by no more than the given distance.</summary>
     public Geometry Within(float tolerance)

@@ -61,7 +61,7 @@ internal static class Profiles
 
         // An open line is a lathe's, which closes along the axis.
         List<Vector2> loop = closed ? result : [new(0, result[0].Y), .. result, new(0, result[^1].Y)];
-        if (loop.Select((corner, index) => Cross(corner, loop[(index + 1) % loop.Count])).Sum() < 0)
+        if (loop.Select((corner, index) => Vector2.Cross(corner, loop[(index + 1) % loop.Count])).Sum() < 0)
         {
             result.Reverse();
         }
@@ -70,8 +70,6 @@ internal static class Profiles
     }
 
     public static Vector2 Outward(Vector2 along) => Vector2.Normalize(new Vector2(along.Y, -along.X));
-
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private static Vector2 Cut(Vector2 edge, float bevel) => edge * MathF.Min(bevel / edge.Length(), 0.4f);
 }

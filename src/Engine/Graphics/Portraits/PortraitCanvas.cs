@@ -74,9 +74,9 @@ internal sealed class PortraitCanvas
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Samples * Samples; sample++)
             {
-                var x = (pixel % bitmap.Width * Samples) + (sample % Samples);
-                var y = (pixel / bitmap.Width * Samples) + (sample / Samples);
-                sum += IsCovered(x, y) ? colors[(y * width) + x] : IsBesideCovered(x, y, probes) ? ink : Vector4.Zero;
+                var x = pixel % bitmap.Width * Samples + sample % Samples;
+                var y = pixel / bitmap.Width * Samples + sample / Samples;
+                sum += IsCovered(x, y) ? colors[y * width + x] : IsBesideCovered(x, y, probes) ? ink : Vector4.Zero;
             }
 
             bitmap.Pixels[pixel] = Pixel.From(sum / (Samples * Samples));
@@ -86,7 +86,7 @@ internal sealed class PortraitCanvas
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) =>
-        ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Corner Project(Vertex vertex, Matrix4x4 toView, Color tint)
@@ -95,9 +95,9 @@ internal sealed class PortraitCanvas
         var normal = Vector3.TransformNormal(vertex.Normal, toView).Normalized();
         var bits = vertex.Paint;
         var paint = new Vector4((byte)bits, (byte)(bits >> 8), (byte)(bits >> 16), bits >> 24) / 255;
-        var light = Vector3.Lerp(Shade, Lit, Scalar.Clamp01((Vector3.Dot(normal, ToLight) * 0.85f) + 0.25f));
+        var light = Vector3.Lerp(Shade, Lit, Scalar.Clamp01(Vector3.Dot(normal, ToLight) * 0.85f + 0.25f));
         var color = paint.AsVector3() * tint.ToVector().AsVector3() * Vector3.Lerp(light, Vector3.One, paint.W);
-        return new Corner(new Vector3((width / 2f) + place.X, (height / 2f) - place.Y, place.Z), color);
+        return new Corner(new Vector3(width / 2f + place.X, height / 2f - place.Y, place.Z), color);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -120,10 +120,10 @@ internal sealed class PortraitCanvas
                 var shares = new Vector3(
                     Area(point, b.Place, c.Place), Area(a.Place, point, c.Place), Area(a.Place, b.Place, point)) / area;
                 var depth = Vector3.Dot(shares, new Vector3(a.Place.Z, b.Place.Z, c.Place.Z));
-                var index = (y * width) + x;
+                var index = y * width + x;
                 if (shares is { X: >= 0, Y: >= 0, Z: >= 0 } && depth < depths[index])
                 {
-                    var color = (a.Color * shares.X) + (b.Color * shares.Y) + (c.Color * shares.Z);
+                    var color = a.Color * shares.X + b.Color * shares.Y + c.Color * shares.Z;
                     (depths[index], colors[index]) = (depth, new Vector4(Vector3.Min(color, Vector3.One), 1));
                 }
             }
@@ -131,7 +131,7 @@ internal sealed class PortraitCanvas
     }
 
     private bool IsCovered(int x, int y) =>
-        x >= 0 && x < width && y >= 0 && y < height && colors[(y * width) + x].W > 0;
+        x >= 0 && x < width && y >= 0 && y < height && colors[y * width + x].W > 0;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsBesideCovered(int x, int y, (int X, int Y)[] probes)

@@ -13,7 +13,7 @@ internal readonly struct Frustum
         (near, far) = (Unit(clip.W + clip.Z), Unit(clip.W - clip.Z));
     }
 
-    public bool Touches(in Bounds bounds)
+    public bool Touches(in BoundingSphere bounds)
     {
         var center = new Vector4(bounds.Center, 1);
         var reach = -bounds.Radius;

@@ -51,10 +51,10 @@ public sealed class RenderQueue
         }
     }
 
-    public bool Sees(in Bounds bounds) => frustum.Touches(bounds);
+    public bool Sees(in BoundingSphere bounds) => frustum.Touches(bounds);
 
     /// <param name="bounds">The model's bounds where it is placed.</param>
-    public void Add(Model model, in Bounds bounds, in Matrix4x4 placement, Material material, Color tint)
+    public void Add(Model model, in BoundingSphere bounds, in Matrix4x4 placement, Material material, Color tint)
     {
         var alpha = material.Color.A * tint.A;
         if (alpha <= 0 || (IsForShadows && alpha < 1) || !Sees(bounds))
@@ -83,7 +83,7 @@ public sealed class RenderQueue
     /// <summary>Adds a flat, unlit speck whose sides are the two vectors.</summary>
     public void Add(Stamp stamp, Vector3 center, Vector3 across, Vector3 up, Color color)
     {
-        if (!IsForShadows && Sees(new Bounds(center, (across + up).Length())))
+        if (!IsForShadows && Sees(new BoundingSphere(center, (across + up).Length())))
         {
             StampsOf(stamp).Add(
                 new Instance(new Vector4(across, 0), new Vector4(up, 0), default, new Vector4(center, 1), color));

@@ -11,7 +11,7 @@ public sealed class MeshRenderer : Renderer
     private Mesh? placedMesh;
     private int placedVersion;
     private Matrix4x4 placement;
-    private Bounds bounds;
+    private BoundingSphere bounds;
     private long? seenInFrame;
 
     [Authored] public Mesh Mesh { get; set; }
@@ -29,11 +29,7 @@ public sealed class MeshRenderer : Renderer
     }
 
     /// <summary>A copy of the material that only this renderer uses, made when it is first asked for.</summary>
-    public Material Material
-    {
-        get => ownCopy ??= (material ?? Plain).Copy();
-        set => SharedMaterial = value;
-    }
+    public Material Material => ownCopy ??= (material ?? Plain).Copy();
 
     /// <summary>The renderer's own copy of each of its materials.</summary>
     public IReadOnlyList<Material> Materials => [Material];

@@ -13,7 +13,7 @@ internal static class CornerFinder
         {
             var next = rim.Where(other => other != side && Follows(side, other, stepHeight))
                 .MinBy(other => Vector3.DistanceSquared(side.To, other.From));
-            if (next is not null && Flat.Cross(side.Along, next.Along) > -0.01f
+            if (next is not null && Vector2.Cross(side.Along, next.Along) > -0.01f
                 && Vector2.Dot(side.Along, next.Along) > -0.99f)
             {
                 continue;

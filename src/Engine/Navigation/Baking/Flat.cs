@@ -8,12 +8,11 @@ internal static class Flat
 
     public static Vector2 Of(Vector3 point) => new(point.X, point.Z);
 
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     public static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);
 
     /// <summary>How far a point lies on the inner side of the edge from a to b; negative outside.</summary>
-    public static float Depth(Vector2 a, Vector2 b, Vector2 point) => Cross(Vector2.Normalize(b - a), point - a);
+    public static float Depth(Vector2 a, Vector2 b, Vector2 point) =>
+        Vector2.Cross(Vector2.Normalize(b - a), point - a);
 
     public static Vector2 NearestOnSegment(Vector2 a, Vector2 b, Vector2 point)
     {
@@ -31,7 +30,7 @@ internal static class Flat
             var first = hull.Count;
             foreach (var point in points)
             {
-                while (hull.Count >= first + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0)
+                while (hull.Count >= first + 2 && Vector2.Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0)
                 {
                     hull.RemoveAt(hull.Count - 1);
                 }
@@ -101,7 +100,7 @@ internal static class Flat
             var deepest = float.MinValue;
             foreach (var point in other)
             {
-                deepest = MathF.Max(deepest, Cross(along, point - a));
+                deepest = MathF.Max(deepest, Vector2.Cross(along, point - a));
             }
 
             if (deepest < Grain / 2)
@@ -119,7 +118,7 @@ internal static class Flat
         for (var i = outline.Count - 1; i >= 0 && outline.Count >= 3; i--)
         {
             Vector2 before = outline[(i + outline.Count - 1) % outline.Count], after = outline[(i + 1) % outline.Count];
-            var bulge = Cross(outline[i] - before, after - before);
+            var bulge = Vector2.Cross(outline[i] - before, after - before);
             if (Vector2.Distance(outline[i], after) < Grain || bulge <= Vector2.Distance(before, after) * Grain / 10)
             {
                 outline.RemoveAt(i);

@@ -4,19 +4,14 @@ namespace Spirehop.Engine.Navigation.Baking;
 internal sealed class NavSolid
 {
     private readonly Vector3[] corners;
-    private readonly Vector3 min = new(float.MaxValue);
-    private readonly Vector3 max = new(float.MinValue);
+    private readonly Aabb bounds;
 
     /// <summary>Sweeps a convex profile along a vector, both given in the space that the matrix places.</summary>
     public NavSolid(Vector3[] profile, Vector3 sweep, Matrix4x4 toWorld)
     {
-        corners = [.. profile, .. profile.Select(corner => corner + sweep)];
-        foreach (ref var corner in corners.AsSpan())
-        {
-            corner = Vector3.Transform(corner, toWorld);
-            min = Vector3.Min(min, corner);
-            max = Vector3.Max(max, corner);
-        }
+        Vector3[] local = [.. profile, .. profile.Select(corner => corner + sweep)];
+        corners = Array.ConvertAll(local, corner => Vector3.Transform(corner, toWorld));
+        bounds = Aabb.Around(corners);
     }
 
     /// <summary>False for a solid that is only in the way.</summary>
@@ -52,17 +47,16 @@ internal sealed class NavSolid
         return new NavSolid(profile, new Vector3(0, height, 0), toWorld);
     }
 
-    public bool IsNear(NavSolid other, Vector3 reach) =>
-        Vector3.LessThanOrEqualAll(min - reach, other.max) && Vector3.LessThanOrEqualAll(other.min, max + reach);
+    public bool IsNear(NavSolid other, Vector3 reach) => bounds.Grown(reach).Intersects(other.bounds);
 
     public IEnumerable<Floor> Floors(float maxSlope)
     {
-        var centre = corners.Aggregate(Vector3.Add) / corners.Length;
+        var center = corners.Aggregate(Vector3.Add) / corners.Length;
         foreach (var face in IsWalkable ? Faces() : [])
         {
             var normal = Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[1]));
-            normal *= MathF.CopySign(1, Vector3.Dot(normal, face[0] - centre));
-            if (normal.Y >= MathF.Cos(float.DegreesToRadians(maxSlope))
+            normal *= MathF.CopySign(1, Vector3.Dot(normal, face[0] - center));
+            if (normal.Y >= MathF.Cos(maxSlope * Scalar.ToRadians)
                 && Flat.Hull([.. face.Select(Flat.Of)]) is { Length: > 0 } outline)
             {
                 yield return new Floor(this, outline, Incline.Through(face[0], normal));

@@ -13,8 +13,7 @@ internal static class PolygonJoiner
         {
             for (var j = 0; j < i; j++)
             {
-                if (Vector3.LessThanOrEqualAll(polygons[i].Min - reach, polygons[j].Max)
-                    && Vector3.LessThanOrEqualAll(polygons[j].Min, polygons[i].Max + reach))
+                if (polygons[i].Bounds.Grown(reach).Intersects(polygons[j].Bounds))
                 {
                     OpenPortals(polygons[i], polygons[j], stepHeight);
                     OpenPortals(polygons[j], polygons[i], stepHeight);

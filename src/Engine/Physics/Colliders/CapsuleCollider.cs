@@ -15,9 +15,9 @@ public sealed class CapsuleCollider : Collider
 
     private protected override Shape Place(Vector3 center, Quaternion rotation, Vector3 scale)
     {
-        int axis = (int)Axis;
-        float radius = Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
-        Vector3 toCap = Vector3.Zero.WithElement(axis, MathF.Max(0, (Height * scale[axis] / 2) - radius));
+        var axis = (int)Axis;
+        var radius = Radius * MathF.Max(scale[(axis + 1) % 3], scale[(axis + 2) % 3]);
+        Vector3 toCap = Vector3.Zero.WithElement(axis, MathF.Max(0, Height * scale[axis] / 2 - radius));
         toCap = Vector3.Transform(toCap, rotation);
         return Shape.Capsule(center - toCap, center + toCap, radius);
     }

@@ -13,8 +13,8 @@ internal static class ConvexDistance
     {
         Span<Corner> simplex = stackalloc Corner[4];
         Corner nearest = simplex[0] = CornerToward(local, target, -local.Center);
-        int count = 1;
-        for (int step = 0; step < MaxSteps; step++)
+        var count = 1;
+        for (var step = 0; step < MaxSteps; step++)
         {
             Vector3 offset = nearest.Offset;
             Corner added = CornerToward(local, target, -offset);
@@ -50,14 +50,14 @@ internal static class ConvexDistance
     {
         Corner best = added;
         (int First, int Second) kept = (-1, -1);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (TryEdge(added, simplex[i], out Corner onEdge) && onEdge.IsNearerThan(best))
             {
                 (best, kept) = (onEdge, (i, -1));
             }
 
-            for (int j = 0; j < i; j++)
+            for (var j = 0; j < i; j++)
             {
                 if (TryFace(added, simplex[i], simplex[j], out Corner onFace) && onFace.IsNearerThan(best))
                 {
@@ -90,8 +90,8 @@ internal static class ConvexDistance
     private static bool TryEdge(Corner a, Corner b, out Corner nearest)
     {
         Vector3 edge = b.Offset - a.Offset;
-        float share = -Vector3.Dot(a.Offset, edge) / edge.LengthSquared();
-        nearest = new Corner(a.Offset + (edge * share), Vector3.Lerp(a.OnTarget, b.OnTarget, share));
+        var share = -Vector3.Dot(a.Offset, edge) / edge.LengthSquared();
+        nearest = new Corner(a.Offset + edge * share, Vector3.Lerp(a.OnTarget, b.OnTarget, share));
         return share is > 0 and < 1;
     }
 
@@ -100,15 +100,15 @@ internal static class ConvexDistance
         Vector3 toB = b.Offset - a.Offset;
         Vector3 toC = c.Offset - a.Offset;
         Vector3 normal = Vector3.Cross(toB, toC);
-        float area = normal.LengthSquared();
-        float shareB = Vector3.Dot(Vector3.Cross(toC, a.Offset), normal) / area;
-        float shareC = Vector3.Dot(Vector3.Cross(a.Offset, toB), normal) / area;
+        var area = normal.LengthSquared();
+        var shareB = Vector3.Dot(Vector3.Cross(toC, a.Offset), normal) / area;
+        var shareC = Vector3.Dot(Vector3.Cross(a.Offset, toB), normal) / area;
 
         // Blending the corners of a large face would lose the direction of a short offset; the normal keeps it.
         nearest = new Corner(
             normal * (Vector3.Dot(a.Offset, normal) / area),
-            a.OnTarget + ((b.OnTarget - a.OnTarget) * shareB) + ((c.OnTarget - a.OnTarget) * shareC));
-        bool isSliver = area <= 1e-10f * toB.LengthSquared() * toC.LengthSquared();
+            a.OnTarget + (b.OnTarget - a.OnTarget) * shareB + (c.OnTarget - a.OnTarget) * shareC);
+        var isSliver = area <= 1e-10f * toB.LengthSquared() * toC.LengthSquared();
         return !isSliver && shareB >= 0 && shareC >= 0 && shareB + shareC <= 1;
     }
 
@@ -119,7 +119,7 @@ internal static class ConvexDistance
     private static bool SharesSideWithOrigin(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
     {
         Vector3 normal = Vector3.Cross(b - a, c - a);
-        float height = Vector3.Dot(point - a, normal);
+        var height = Vector3.Dot(point - a, normal);
         return MathF.Abs(height) > 1e-5f * normal.Length() && height * Vector3.Dot(-a, normal) >= 0;
     }
 

@@ -30,7 +30,7 @@ internal static class Core
         if (shape.Kind == ShapeKind.Wedge && corner.Y > 0 && corner.Z < 0)
         {
             // That edge of the box is cut away, which leaves the slope's foot and its crest.
-            bool crest = (direction.Y * extents.Y) + (direction.Z * extents.Z) > 0;
+            var crest = direction.Y * extents.Y + direction.Z * extents.Z > 0;
             return (crest ? extents : -extents) with { X = corner.X };
         }
 
@@ -76,13 +76,13 @@ internal static class Core
     /// <summary>The unit direction from the upright axis toward a point.</summary>
     public static Vector3 Outward(Vector3 point)
     {
-        float length = MathF.Sqrt((point.X * point.X) + (point.Z * point.Z));
+        var length = MathF.Sqrt(point.X * point.X + point.Z * point.Z);
         return length > 1e-12f ? new Vector3(point.X / length, 0, point.Z / length) : Vector3.UnitX;
     }
 
     private static Vector3 ClosestOnCylinder(Vector3 extents, Vector3 point)
     {
-        bool beyondRim = (point.X * point.X) + (point.Z * point.Z) > extents.X * extents.X;
+        var beyondRim = point.X * point.X + point.Z * point.Z > extents.X * extents.X;
         Vector3 closest = beyondRim ? Outward(point) * extents.X : point;
         return closest with { Y = Math.Clamp(point.Y, -extents.Y, extents.Y) };
     }
@@ -96,7 +96,7 @@ internal static class Core
         }
 
         Vector3 toCrest = extents with { X = 0 };
-        float along = Math.Clamp(Vector3.Dot(point, toCrest) / toCrest.LengthSquared(), -1, 1);
+        var along = Math.Clamp(Vector3.Dot(point, toCrest) / toCrest.LengthSquared(), -1, 1);
         return (toCrest * along) with { X = inBox.X };
     }
 
@@ -108,7 +108,7 @@ internal static class Core
 
         public void Offer(Vector3 normal, float offset)
         {
-            float facing = Vector3.Dot(normal, travel);
+            var facing = Vector3.Dot(normal, travel);
             if (Vector3.Dot(normal, point) > offset - OnFace && facing < bestFacing)
             {
                 bestFacing = facing;

@@ -34,7 +34,7 @@ internal static class Proximity
             offset = ConvexDistance.Offset(local, target, out onTarget);
         }
 
-        float distance = offset.Length();
+        var distance = offset.Length();
         if (distance < CoresTouch)
         {
             separation = new Separation(-local.Radius - target.Radius, default, onTarget);
@@ -43,7 +43,7 @@ internal static class Proximity
 
         Vector3 normal = offset / distance;
         separation = new Separation(
-            distance - local.Radius - target.Radius, normal, onTarget + (normal * target.Radius));
+            distance - local.Radius - target.Radius, normal, onTarget + normal * target.Radius);
         return true;
     }
 
@@ -64,14 +64,14 @@ internal static class Proximity
             local.Forward,
         ];
         var best = new Separation(float.MinValue, Vector3.UnitY, default);
-        for (int i = 0; i < axes.Length * 2; i++)
+        for (var i = 0; i < axes.Length * 2; i++)
         {
             Vector3 normal = i % 2 == 0 ? axes[i / 2] : -axes[i / 2];
-            Vector3 deepest = local.Support(-normal) - (normal * local.Radius);
-            float gap = Vector3.Dot(normal, deepest - Core.Support(target, normal)) - target.Radius;
+            Vector3 deepest = local.Support(-normal) - normal * local.Radius;
+            var gap = Vector3.Dot(normal, deepest - Core.Support(target, normal)) - target.Radius;
             if (gap > best.Gap)
             {
-                best = new Separation(gap, normal, deepest - (normal * gap));
+                best = new Separation(gap, normal, deepest - normal * gap);
             }
         }
 
@@ -81,30 +81,30 @@ internal static class Proximity
     // The distance to a convex core has a single valley along a line, so its floor is where the slope changes sign.
     private static Vector3 NearestOnSegment(in Shape segment, in Shape target)
     {
-        float low = -segment.Extents.Y;
-        float high = segment.Extents.Y;
-        Vector3 point = segment.Center + (segment.Up * low);
-        float lowSlope = Vector3.Dot(point - Core.Closest(target, point), segment.Up);
+        var low = -segment.Extents.Y;
+        var high = segment.Extents.Y;
+        Vector3 point = segment.Center + segment.Up * low;
+        var lowSlope = Vector3.Dot(point - Core.Closest(target, point), segment.Up);
         if (lowSlope >= 0)
         {
             return point;
         }
 
-        point = segment.Center + (segment.Up * high);
-        float highSlope = Vector3.Dot(point - Core.Closest(target, point), segment.Up);
+        point = segment.Center + segment.Up * high;
+        var highSlope = Vector3.Dot(point - Core.Closest(target, point), segment.Up);
         if (highSlope <= 0)
         {
             return point;
         }
 
-        for (int step = 0; step < MaxSegmentSteps; step++)
+        for (var step = 0; step < MaxSegmentSteps; step++)
         {
             // The slope is mostly straight, so interpolating often lands on the answer; halving in between
             // guarantees progress where it is not.
-            float share = step % 2 == 0 ? lowSlope / (lowSlope - highSlope) : 0.5f;
-            float along = low + ((high - low) * share);
-            point = segment.Center + (segment.Up * along);
-            float slope = Vector3.Dot(point - Core.Closest(target, point), segment.Up);
+            var share = step % 2 == 0 ? lowSlope / (lowSlope - highSlope) : 0.5f;
+            var along = low + (high - low) * share;
+            point = segment.Center + segment.Up * along;
+            var slope = Vector3.Dot(point - Core.Closest(target, point), segment.Up);
             if (MathF.Abs(slope) < 1e-6f)
             {
                 break;

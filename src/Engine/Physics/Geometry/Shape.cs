@@ -25,8 +25,8 @@ public readonly record struct Shape
     {
         get
         {
-            Vector3 reach = (Vector3.Abs(Right) * Extents.X) + (Vector3.Abs(Up) * Extents.Y)
-                + (Vector3.Abs(Forward) * Extents.Z) + new Vector3(Radius);
+            Vector3 reach = Vector3.Abs(Right) * Extents.X + Vector3.Abs(Up) * Extents.Y
+                + Vector3.Abs(Forward) * Extents.Z + new Vector3(Radius);
             return new Aabb(Center - reach, Center + reach);
         }
     }
@@ -44,7 +44,7 @@ public readonly record struct Shape
     /// <summary>A capsule between the centres of its two caps.</summary>
     public static Shape Capsule(Vector3 from, Vector3 to, float radius)
     {
-        float length = Vector3.Distance(from, to);
+        var length = Vector3.Distance(from, to);
         if (length < 1e-6f)
         {
             return Sphere(from, radius);
@@ -79,7 +79,7 @@ public readonly record struct Shape
     public Vector3 ToLocal(Vector3 point) => DirectionToLocal(point - Center);
 
     public Vector3 DirectionToWorld(Vector3 direction) =>
-        (Right * direction.X) + (Up * direction.Y) + (Forward * direction.Z);
+        Right * direction.X + Up * direction.Y + Forward * direction.Z;
 
     public Vector3 DirectionToLocal(Vector3 direction) =>
         new(Vector3.Dot(direction, Right), Vector3.Dot(direction, Up), Vector3.Dot(direction, Forward));
@@ -88,7 +88,7 @@ public readonly record struct Shape
     public Vector3 ClosestPoint(Vector3 point)
     {
         Vector3 onCore = ToWorld(Core.Closest(this, ToLocal(point)));
-        float distance = Vector3.Distance(point, onCore);
+        var distance = Vector3.Distance(point, onCore);
         return distance <= Radius ? point : Vector3.Lerp(onCore, point, Radius / distance);
     }
 

@@ -52,9 +52,9 @@ internal static class Sweep
         Shape local, Vector3 direction, float length, in Shape target, ref float distance, ref Separation contact)
     {
         Vector3 start = local.Center;
-        for (int step = 0; step < MaxSteps; step++)
+        for (var step = 0; step < MaxSteps; step++)
         {
-            float closing = -Vector3.Dot(contact.Normal, direction);
+            var closing = -Vector3.Dot(contact.Normal, direction);
             if (closing < Grazing)
             {
                 return false;
@@ -71,8 +71,8 @@ internal static class Sweep
                 return false;
             }
 
-            local = local with { Center = start + (direction * distance) };
-            bool apart = Proximity.TryMeasure(local, target, out Separation next);
+            local = local with { Center = start + direction * distance };
+            var apart = Proximity.TryMeasure(local, target, out Separation next);
             if (!apart || next.Gap + local.Radius + target.Radius < Touching)
             {
                 // Sharp cores in touch have no direction between them: the last one measured stands.

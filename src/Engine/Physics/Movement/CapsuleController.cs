@@ -65,14 +65,14 @@ public sealed class CapsuleController : Collider
 
     private protected override Shape Place(Vector3 center, Quaternion rotation, Vector3 scale)
     {
-        var toCap = new Vector3(0, MathF.Max(0, (Height / 2) - Radius), 0);
+        var toCap = new Vector3(0, MathF.Max(0, Height / 2 - Radius), 0);
         return Shape.Capsule(center - toCap, center + toCap, Radius);
     }
 
     private void Walk(in Sweeper sweeper, ref Vector3 offset, Vector3 motion, bool mayStep)
     {
         var walls = default(Walls);
-        for (int i = 0; i < MaxSlides && sweeper.Advance(ref offset, ref motion, out CastHit hit); i++)
+        for (var i = 0; i < MaxSlides && sweeper.Advance(ref offset, ref motion, out CastHit hit); i++)
         {
             Vector3 normal = hit.ContactNormal;
             if (normal.Y >= MinFloorNormalY)
@@ -100,8 +100,8 @@ public sealed class CapsuleController : Collider
         sweeper.Advance(ref stepped, ref up, out _);
         Walk(sweeper, ref stepped, motion, mayStep: false);
         var down = new Vector3(0, offset.Y - stepped.Y, 0);
-        bool landed = sweeper.Advance(ref stepped, ref down, out CastHit hit);
-        bool gained = Vector3.Dot(stepped - offset, motion) > 0.1f * motion.LengthSquared();
+        var landed = sweeper.Advance(ref stepped, ref down, out CastHit hit);
+        var gained = Vector3.Dot(stepped - offset, motion) > 0.1f * motion.LengthSquared();
         if (!gained || (landed && !(IsFloor(hit, stepped) && IsWithinStep(hit, offset))))
         {
             return false;
@@ -115,7 +115,7 @@ public sealed class CapsuleController : Collider
     {
         var motion = new Vector3(0, -height, 0);
         var walls = default(Walls);
-        for (int i = 0; i < MaxSlides && sweeper.Advance(ref offset, ref motion, out CastHit hit); i++)
+        for (var i = 0; i < MaxSlides && sweeper.Advance(ref offset, ref motion, out CastHit hit); i++)
         {
             if (IsFloor(hit, offset))
             {

@@ -109,14 +109,14 @@ public sealed class RigidBody : Component
         sweeper.Depenetrate(ref offset);
         Vector3 motion = Velocity * seconds;
         var walls = default(Walls);
-        for (int i = 0; i < MaxSlides && sweeper.Advance(ref offset, ref motion, out CastHit hit); i++)
+        for (var i = 0; i < MaxSlides && sweeper.Advance(ref offset, ref motion, out CastHit hit); i++)
         {
             Vector3 normal = hit.ContactNormal;
-            float impact = MathF.Max(0, -Vector3.Dot(Velocity, normal));
-            Vector3 sliding = Velocity + (normal * impact);
-            float speed = sliding.Length();
-            float kept = speed > 0 ? MathF.Max(0, 1 - (Friction * impact / speed)) : 0;
-            Velocity = (sliding * kept) + (normal * (impact > MinBounceSpeed ? impact * Bounciness : 0));
+            var impact = MathF.Max(0, -Vector3.Dot(Velocity, normal));
+            Vector3 sliding = Velocity + normal * impact;
+            var speed = sliding.Length();
+            var kept = speed > 0 ? MathF.Max(0, 1 - Friction * impact / speed) : 0;
+            Velocity = sliding * kept + normal * (impact > MinBounceSpeed ? impact * Bounciness : 0);
             motion = walls.Deflect(motion, normal) * kept;
         }
 

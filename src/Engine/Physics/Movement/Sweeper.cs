@@ -21,7 +21,7 @@ internal readonly struct Sweeper(Collider mover, float skin)
     public bool Advance(ref Vector3 offset, ref Vector3 motion, out CastHit hit)
     {
         hit = default;
-        float length = motion.Length();
+        var length = motion.Length();
         if (length < MinMotion)
         {
             motion = Vector3.Zero;
@@ -30,11 +30,11 @@ internal readonly struct Sweeper(Collider mover, float skin)
 
         Shape moved = At(offset);
         Vector3 direction = motion / length;
-        float free = length;
+        var free = length;
         foreach (Collider other in Runtime.Current.Physics.Near(moved.Bounds.Swept(motion)))
         {
             if (IsObstacle(other)
-                && Sweep.Move(moved, direction, free, other.PlacedShape, out float distance, out Separation contact))
+                && Sweep.Move(moved, direction, free, other.PlacedShape, out var distance, out Separation contact))
             {
                 free = distance;
                 hit = Sweep.Describe(other, direction, distance, contact);
@@ -50,7 +50,7 @@ internal readonly struct Sweeper(Collider mover, float skin)
     public void Slide(ref Vector3 offset, Vector3 motion)
     {
         var walls = default(Walls);
-        for (int i = 0; i < MaxSlides && Advance(ref offset, ref motion, out CastHit hit); i++)
+        for (var i = 0; i < MaxSlides && Advance(ref offset, ref motion, out CastHit hit); i++)
         {
             motion = walls.Deflect(motion, hit.ContactNormal);
         }
@@ -62,7 +62,7 @@ internal readonly struct Sweeper(Collider mover, float skin)
     /// </summary>
     public void Depenetrate(ref Vector3 offset)
     {
-        for (int i = 0; i < MaxPushes && TryFindDeepestOverlap(offset, out Separation overlap); i++)
+        for (var i = 0; i < MaxPushes && TryFindDeepestOverlap(offset, out Separation overlap); i++)
         {
             Slide(ref offset, overlap.Normal * -overlap.Gap);
         }

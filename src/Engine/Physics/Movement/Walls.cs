@@ -10,7 +10,7 @@ internal struct Walls
 
     /// <summary>What remains of a motion that has met one more plane.</summary>
     public Vector3 Deflect(Vector3 motion, Vector3 normal) =>
-        Constrain(motion - (normal * MathF.Min(0, Vector3.Dot(motion, normal))), normal);
+        Constrain(motion - normal * MathF.Min(0, Vector3.Dot(motion, normal)), normal);
 
     /// <summary>Keeps a motion that already runs along a new plane out of the planes met before.</summary>
     public Vector3 Constrain(Vector3 motion, Vector3 normal)
@@ -24,7 +24,7 @@ internal struct Walls
 
         // Between two planes only their crease is open, and a third closes that too.
         Vector3 crease = Vector3.Cross(first, normal);
-        float lengthSquared = crease.LengthSquared();
+        var lengthSquared = crease.LengthSquared();
         motion = lengthSquared < 1e-8f ? Vector3.Zero : crease * (Vector3.Dot(motion, crease) / lengthSquared);
         return Enters(motion, second) ? Vector3.Zero : motion;
     }

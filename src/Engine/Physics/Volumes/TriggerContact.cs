@@ -22,7 +22,7 @@ internal readonly record struct TriggerContact
     private static void Tell<T>(Collider own, Collider other, Action<T, Collider> call)
     {
         IReadOnlyList<Component> components = own.SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             try
             {

@@ -16,7 +16,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         if (visitors.Remove(collider))
         {
             // A visitor is switched off to be teleported: what it crossed before that must not catch up with it.
-            for (int i = passed.Count - 1; i >= 0; i--)
+            for (var i = passed.Count - 1; i >= 0; i--)
             {
                 if (passed[i].Involves(collider))
                 {
@@ -34,7 +34,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
     /// <summary>Notes what a visitor is about to cross, so that no speed makes it skip a thin trigger.</summary>
     public void NoteTravel(Collider visitor, Vector3 motion)
     {
-        float length = motion.Length();
+        var length = motion.Length();
         if (length == 0)
         {
             return;
@@ -53,7 +53,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
     /// <summary>Ends a collider's contacts at once, while its components can still hear of it.</summary>
     public void EndContacts(Collider collider)
     {
-        for (int i = entered.Count - 1; i >= 0; i--)
+        for (var i = entered.Count - 1; i >= 0; i--)
         {
             if (entered[i].Involves(collider))
             {
@@ -67,7 +67,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         FindTouching();
 
         // Exits go first, so that stepping from one zone into the next ends in the next.
-        for (int i = entered.Count - 1; i >= 0; i--)
+        for (var i = entered.Count - 1; i >= 0; i--)
         {
             if (!entered[i].IsPossible || !touching.Contains(entered[i]))
             {
@@ -95,7 +95,7 @@ internal sealed class TriggerTracker(PhysicsWorld world)
 
     private static bool AddOnce(List<TriggerContact> contacts, TriggerContact contact)
     {
-        bool isNew = !contacts.Contains(contact);
+        var isNew = !contacts.Contains(contact);
         if (isNew)
         {
             contacts.Add(contact);

@@ -102,10 +102,6 @@ public sealed class RectTransform : Transform
 
     private Vector2 Stretched => AnchorMin == AnchorMax ? Vector2.Zero : AnchorArea.Size * (AnchorMax - AnchorMin);
 
-    /// <summary>Creates an object with a rectangle of no size in the middle of its parent.</summary>
-    public static RectTransform Create(string name, Transform? parent = null) =>
-        (RectTransform)new SceneObject(name, parent, new RectTransform()).Transform;
-
     public Vector2 ToScreen(Vector2 localPoint) => TransformPoint(new Vector3(localPoint, 0f)).AsVector2();
 
     public Vector2 FromScreen(Vector2 screenPoint) => InverseTransformPoint(new Vector3(screenPoint, 0f)).AsVector2();

@@ -146,7 +146,7 @@ public sealed class ClearStageGUIVask : BasePauseGUI, ISelfChecking
     private void DoProgress(float prev, float next, Action finish)
     {
         isDoingProgress = true;
-        boxProgressImage.FillTo(next, ProgressTime).WithEase(Ease.Linear).Unscaled();
+        boxProgressImage.TweenFill(next, ProgressTime).WithEase(Ease.Linear).Unscaled();
         Tweens.Value(this, prev, next, ProgressTime, ShowPercent).Unscaled().OnComplete(() =>
         {
             isDoingProgress = false;

@@ -11,6 +11,6 @@ public sealed class BGLoop : Component
     protected override void Start()
     {
         var rect = SceneObject.Require<RectTransform>();
-        rect.AnchoredMoveTo(new Vector2(0, -rect.Size.Y), timeMove).WithEase(Ease.Linear).Loop().Unscaled();
+        rect.TweenAnchoredPosition(new Vector2(0, -rect.Size.Y), timeMove).WithEase(Ease.Linear).Loop().Unscaled();
     }
 }

@@ -45,7 +45,7 @@ public sealed class ColoringAnim : LoopingAnim
             {
                 colorTween = spriteRenderer is { } sprite
                     ? Tweens.To(sprite, () => sprite.Color, color, timeDo, value => sprite.Color = value)
-                    : image?.ColorTo(color, timeDo);
+                    : image?.TweenColor(color, timeDo);
                 if (colorTween is not null)
                 {
                     yield return colorTween.WithEase(ease).WithId(TweenId).WaitForEnd();

@@ -16,7 +16,8 @@ public sealed class GraphicFade : GraphicAnim<GraphicFadeConfig>
     {
         ApplyConfigs(GetOpositeConfigs(state));
         var configs = GetConfigs(state);
-        doingTween = Group.FadeTo(configs.Alpha, configs.TimeDo).WithEase(configs.Ease).Unscaled().OnComplete(finish);
+        doingTween = Group.TweenAlpha(configs.Alpha, configs.TimeDo)
+            .WithEase(configs.Ease).Unscaled().OnComplete(finish);
     }
 
     public override void KillAnimation() => doingTween?.Kill();

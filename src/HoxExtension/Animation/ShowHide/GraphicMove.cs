@@ -24,5 +24,6 @@ public sealed class GraphicMove : GraphicAnim<MoveConfigs>
     protected override void ApplyConfigs(MoveConfigs configs) => Target.AnchoredPosition = configs.AnchorPosition;
 
     private void MoveTo(MoveConfigs configs, Action? finish) => moveTween = Target
-        .AnchoredMoveTo(configs.AnchorPosition, configs.TimeDo).WithEase(configs.Ease).Unscaled().OnComplete(finish);
+        .TweenAnchoredPosition(configs.AnchorPosition, configs.TimeDo)
+        .WithEase(configs.Ease).Unscaled().OnComplete(finish);
 }

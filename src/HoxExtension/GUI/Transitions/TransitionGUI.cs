@@ -51,7 +51,7 @@ public sealed class TransitionGUI : Singleton<TransitionGUI>
     private Wait Fade(float alpha, float seconds)
     {
         fade?.Kill();
-        fade = curtain.FadeTo(alpha, seconds).WithEase(Ease.InOutSine).Unscaled();
+        fade = curtain.TweenAlpha(alpha, seconds).WithEase(Ease.InOutSine).Unscaled();
         return fade.WaitForEnd();
     }
 }

@@ -19,8 +19,8 @@ public sealed class ConnectText : RecyclableObject
         var message = $"{name} {(isConnect ? "Connected" : "Disconnected")}";
         text.Value = showUpperCase ? message.ToUpperInvariant() : message;
         text.Color = (isConnect ? connectColor : disconnectColor).WithAlpha(0);
-        text.FadeTo(1, timeFade).OnComplete(() => Tweens.After(timeShow, FadeOut).Unscaled().DiesWith(this));
+        text.TweenAlpha(1, timeFade).OnComplete(() => Tweens.After(timeShow, FadeOut).Unscaled().DiesWith(this));
     }
 
-    private void FadeOut() => text.FadeTo(0, timeFade).OnComplete(Recycle);
+    private void FadeOut() => text.TweenAlpha(0, timeFade).OnComplete(Recycle);
 }

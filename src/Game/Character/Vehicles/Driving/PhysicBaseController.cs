@@ -236,7 +236,7 @@ public sealed class PhysicBaseController : Component
     {
         var drive = Transform.Forward * currentSpeed;
         momentumForce = Vectors.MoveTowards(momentumForce, drive * envInertia, Time.Delta * config.UpdateInertiaSpeed);
-        var velocity = Vectors.MoveTowards(Vector3.Zero, drive + momentumForce, MaxSpeed);
+        var velocity = (drive + momentumForce).ClampLength(MaxSpeed);
         physicBody.Velocity = RecalculateVelocity(velocity with { Y = FallVelocity }) + envForce;
     }
 

@@ -1,9 +1,9 @@
-namespace Spirehop.Engine.Graphics;
+namespace Spirehop.Engine.Maths;
 
 /// <summary>A sphere that holds everything something draws.</summary>
-public readonly record struct Bounds(Vector3 Center, float Radius)
+public readonly record struct BoundingSphere(Vector3 Center, float Radius)
 {
-    public static Bounds Around(IReadOnlyList<Bounds> spheres)
+    public static BoundingSphere Around(IReadOnlyList<BoundingSphere> spheres)
     {
         if (spheres.Count == 0)
         {
@@ -13,12 +13,13 @@ public readonly record struct Bounds(Vector3 Center, float Radius)
         var low = spheres.Select(sphere => sphere.Center - new Vector3(sphere.Radius)).Aggregate(Vector3.Min);
         var high = spheres.Select(sphere => sphere.Center + new Vector3(sphere.Radius)).Aggregate(Vector3.Max);
         var center = (low + high) / 2;
-        return new Bounds(center, spheres.Max(sphere => Vector3.Distance(center, sphere.Center) + sphere.Radius));
+        var radius = spheres.Max(sphere => Vector3.Distance(center, sphere.Center) + sphere.Radius);
+        return new BoundingSphere(center, radius);
     }
 
     public static float LargestScale(in Matrix4x4 placement) => MathF.Sqrt(MathF.Max(
         placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
 
-    public Bounds Placed(in Matrix4x4 placement) =>
+    public BoundingSphere Placed(in Matrix4x4 placement) =>
         new(Vector3.Transform(Center, placement), Radius * LargestScale(placement));
 }

@@ -4,7 +4,7 @@ namespace Spirehop.Engine.Drawing;
 /// An area of a sprite: one figure, with others added or cut away. Measured from the top left, y down.
 /// </summary>
 [Authored]
-public class Shape : ISelfChecking
+public class SpriteShape : ISelfChecking
 {
     /// <summary>Left, top, width, height and, if wanted, the corners' radius.</summary>
     public float[]? Rect { get; init; }
@@ -43,16 +43,16 @@ public class Shape : ISelfChecking
     public float Turn { get; init; }
 
     /// <summary>Shapes joined to this one.</summary>
-    public Shape[] Plus { get; init; } = [];
+    public SpriteShape[] Plus { get; init; } = [];
 
     /// <summary>Shapes cut out of this one.</summary>
-    public Shape[] Minus { get; init; } = [];
+    public SpriteShape[] Minus { get; init; } = [];
 
     /// <summary>A shape outside which nothing of this one is kept.</summary>
-    public Shape? Within { get; init; }
+    public SpriteShape? Within { get; init; }
 
     /// <summary>How far the area reaches beyond the figure's own line.</summary>
-    internal float Swell => Grow + (Stroke / 2);
+    internal float Swell => Grow + Stroke / 2;
 
     public string? FindProblem()
     {
@@ -81,7 +81,7 @@ public class Shape : ISelfChecking
     internal DistanceField Measure(SpriteGrid grid, PixelWindow window, float reach, float outerTurn = 0)
     {
         var turn = outerTurn + Turn;
-        var field = new DistanceField(window.Width, window.Height, ((reach + MathF.Abs(Swell)) * grid.Scale) + 1);
+        var field = new DistanceField(window.Width, window.Height, (reach + MathF.Abs(Swell)) * grid.Scale + 1);
         var figure = Figure().Transformed(grid.ToPixels(turn) * Matrix3x2.CreateTranslation(-window.Left, -window.Top));
         if (Stroke > 0)
         {
