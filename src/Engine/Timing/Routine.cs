@@ -9,7 +9,7 @@ public sealed class Routine
     private readonly Component owner;
     private readonly int ownerEpoch;
     private readonly Stack<IEnumerator<Wait>> steps = new();
-    
+
     /// <summary>Null when the next step may follow at once.</summary>
     private Wait? waiting;
     private double dueTime;

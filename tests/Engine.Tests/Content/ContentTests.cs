@@ -98,9 +98,11 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_uses_itself_is_an_error_and_no_endless_loop() =>
+    public void A_file_that_uses_itself_is_an_error_and_no_endless_loop()
+    {
         var loop = Assert.Throws<ContentException>(() => Resources.Load<SceneObject>("/Loop"));
         Assert.Contains("uses itself", loop.Message);
+    }
 
     [Fact]
     public void A_background_load_ends_in_a_later_frame_and_tells_a_missing_resource()
