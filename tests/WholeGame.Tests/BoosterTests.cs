@@ -21,7 +21,8 @@ public sealed class BoosterTests
 
         Assert.Equal(2 * PlainJump, game.MeasureJump(), 0.4f);
         Assert.Equal(100 - booster.Price, game.Store.GetInt("coin", 0));
-        Assert.Equal([$"use_booster id={booster.ID} placement=button stage_=meadow_01"], game.Analytics.Named("use_booster"));
+        Assert.Equal(
+            [$"use_booster id={booster.ID} placement=button stage_=meadow_01"], game.Analytics.Named("use_booster"));
         game.Run(booster.TimeUse);
         Assert.Equal(PlainJump, game.MeasureJump(), 0.2f);
     }

@@ -12,6 +12,9 @@ namespace Spirehop.Tests.WholeGame;
 /// <summary>Things that a player does, by keys and clicks alone.</summary>
 internal static class PlayerSteps
 {
+    /// <summary>Seconds after which the ad pacing lets the next interstitial through.</summary>
+    public const float TimeBetweenInterstitials = 121f;
+
     /// <summary>Boots with ads that end by themselves, and puts the first-run hints away.</summary>
     public static TestGame Begin(Action<PrefStore>? save = null)
     {
@@ -37,6 +40,13 @@ internal static class PlayerSteps
 
     public static string Text(this BaseGUI screen, string name) =>
         screen.SceneObject.GetAllInChildren<Text>().First(text => text.SceneObject.Name == name).Value;
+
+    public static IEnumerable<string> Texts(this Component part) =>
+        part.SceneObject.GetAllInChildren<Text>().Select(text => text.Value);
+
+    /// <summary>The names of the clips that are playing.</summary>
+    public static IEnumerable<string> Sounds(this TestGame game) =>
+        game.Runtime.Audio.Playing.Select(source => source.Clip!.AssetName);
 
     public static void Hold(this TestGame game, Key key, Func<bool> until)
     {

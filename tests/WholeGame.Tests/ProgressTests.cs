@@ -1,3 +1,4 @@
+using Spirehop.Engine.Graphics;
 using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
 
@@ -46,7 +47,8 @@ public sealed class ProgressTests
         Assert.Equal(["claim_gift_" + gift], game.Ads().Rewarded.Shown);
         Assert.Equal([$"own id={gift} placement=win"], game.Analytics.Named("own"));
         Assert.Equal(1, game.Store.GetInt("FEATURE_OWNED_" + gift, 0));
-        Assert.Equal((0, 1), (game.Store.GetInt("blind_box_progress", -1), game.Store.GetInt("clear_stage_open_count", 0)));
+        Assert.Equal(0, game.Store.GetInt("blind_box_progress", -1));
+        Assert.Equal(1, game.Store.GetInt("clear_stage_open_count", 0));
         Assert.Equal(gift, game.Runner.Graphic.skinCur?.ID);
         Assert.Equal(1f, Time.Scale);
         game.Screen<PlayGUIVask>();
@@ -71,5 +73,32 @@ public sealed class ProgressTests
         Assert.Equal("meadow_01", game.Store.GetString("standing_land_id_tower", ""));
         Assert.Equal((0, 40), (game.Store.GetInt("FEATURE_UNLOCKED_harbour_01", -1), game.Store.GetInt("coin", 0)));
         Assert.Single(game.Analytics.Named("restart_game"));
+    }
+
+    [Fact]
+    public void A_restart_within_the_world_gives_the_checkpoints_their_locked_look_again()
+    {
+        using var game = PlayerSteps.Begin(save => save.StandAt("meadow_03"));
+        var checkpoint = game.Course.GetStage("meadow_03").CheckPoint.SceneObject;
+        var reachedLook = checkpoint.GetAllInChildren<MeshRenderer>();
+
+        game.Click<PlayGUIVask>("Settings");
+        game.Click<SettingGUIVask>("Restart");
+        game.Click<RestartGameGUIVask>("Restart");
+
+        Assert.NotEqual(reachedLook, checkpoint.GetAllInChildren<MeshRenderer>());
+        Assert.Equal("meadow_01", game.Store.GetString("standing_land_id_tower"));
+        Assert.Equal("meadow_03", game.Store.GetString("standing_land_before_id_tower"));
+    }
+
+    [Fact]
+    public void The_clock_still_runs_true_after_days_of_play()
+    {
+        using var game = PlayerSteps.Begin(save => save.SetFloat("PlayTime", 600_000f));
+        var before = game.Store.GetFloat("PlayTime");
+
+        game.Run(10f);
+
+        Assert.Equal(10f, game.Store.GetFloat("PlayTime") - before, 0.1f);
     }
 }

@@ -1,3 +1,4 @@
+using HoxExtension.Extensions;
 using RuvoBot;
 using Spirehop.Engine.Audio;
 using Spirehop.Engine.Input;
@@ -113,7 +114,7 @@ public sealed class RedLightTests
         game.Course.Play(game.Course.Mode);
         game.RunUntil(() => !IsAimedAt(game), limit: 1f);
 
-        Assert.DoesNotContain("shot", Sounds(game));
+        Assert.DoesNotContain("shot", game.Sounds());
         game.RunUntilInControl();
         Assert.True(game.Runner.IsAlive);
     }
@@ -190,9 +191,6 @@ public sealed class RedLightTests
         game.Run(seconds);
         game.Input.Release(key);
     }
-
-    private static IEnumerable<string> Sounds(TestGame game) =>
-        game.Runtime.Audio.Playing.Select(source => source.Clip!.AssetName);
 
     private static IEnumerable<AudioClip> Songs(TestGame game) => game.Runtime.Audio.Playing
         .Select(source => source.Clip!)

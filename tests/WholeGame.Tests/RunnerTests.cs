@@ -6,6 +6,8 @@ namespace Spirehop.Tests.WholeGame;
 /// <summary>The runner among pieces put up for it above the plaza, where the view looks along +Z.</summary>
 public sealed class RunnerTests
 {
+    private const string Floor = "{ use: /Props/Block, with: { size: [20, 1, 20] } }";
+
     private static readonly Vector3 Start = new(0f, 40f, 0f);
 
     [Theory]
@@ -73,7 +75,7 @@ public sealed class RunnerTests
     private static TestGame OnFloorWith(string piece, int framesPerSecond = 60)
     {
         var game = TestGame.Boot(new WorldOptions { FramesPerSecond = framesPerSecond });
-        game.Spawn($"{{ at: [0, 40, 0], children: [{{ use: /Props/Block, with: {{ size: [20, 1, 20] }} }}, {piece}] }}");
+        game.Spawn($"{{ at: [0, 40, 0], children: [{Floor}, {piece}] }}");
         game.Runner.SetPosition(Start);
         game.Run(0.5f);
         return game;

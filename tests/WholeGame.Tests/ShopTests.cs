@@ -1,3 +1,4 @@
+using Spirehop.Game.Character.Graphics;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.GUI.Shop;
 using Spirehop.Game.GUI.Widgets;
@@ -38,6 +39,40 @@ public sealed class ShopTests
         Assert.Equal("skin_Pip", game.Runner.Graphic.skinCur?.ID);
         Assert.False(game.Store.Has("FEATURE_OWNED_skin_Miso"));
         Assert.Empty(game.Analytics.Named("own"));
+    }
+
+    [Fact]
+    public void The_shop_lists_what_is_owned_first_and_a_look_at_a_skin_is_not_wearing_it()
+    {
+        using var game = PlayerSteps.Begin(save =>
+        {
+            save.SetInt("FEATURE_OWNED_skin_Hopkins", 1);
+            save.SetInt("FEATURE_UNLOCKED_skin_Chomp", 1);
+        });
+        game.Click<PlayGUIVask>("Shop");
+        var shop = game.Screen<ShopGUIVask>().SceneObject;
+        var cards = shop.GetAllInChildren<SkinItemVask>();
+        var model = shop.GetInChildren<CharacterGraphicVask>()!;
+        Assert.Equal(["Pip", "Hopkins", "Juno", "Chomp", "Miso"], cards.Take(5).Select(card => card.HoldingData.Name));
+
+        game.Mouse.Click(cards[1]);
+        Assert.Equal(("Hopkins", "Pip"), (model.skinCur?.Name, game.Runner.Graphic.skinCur?.Name));
+        Assert.Equal([cards[1]], cards.Where(card => card.isSelecting));
+
+        game.Mouse.Click("Wear");
+        Assert.Equal("Hopkins", game.Runner.Graphic.skinCur?.Name);
+        Assert.Equal([cards[1]], cards.Where(card => card.Texts().Contains("IN USE")));
+    }
+
+    [Fact]
+    public void A_free_skin_takes_neither_coins_nor_an_ad()
+    {
+        using var game = PlayerSteps.Begin();
+
+        Get(game, "skin_Juno");
+
+        Assert.Equal(("skin_Juno", 0), (game.Runner.Graphic.skinCur?.ID, game.Store.GetInt("coin")));
+        Assert.Empty(game.Ads().Rewarded.Shown);
     }
 
     private static void Get(TestGame game, string skinId)

@@ -1,3 +1,6 @@
+using Spirehop.Engine.Graphics;
+using Spirehop.Game.Datas.Configs;
+using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Zones;
 using Spirehop.Playtest.Playing;
@@ -31,7 +34,10 @@ public sealed class WorldLoadTests
         game.Runner.SetPosition(platform.Position + Vectors.Up * 0.5f);
         game.RunUntil(() => game.Runner.Transform.IsInside(platform.Parent!));
 
-        game.Course.LoadWorld(game.Course.playingMode.Datas[1], showGUI: true, () => GameplayManagerVask.Ins.Go(game.Course.firstStage.CheckPoint));
+        game.Course.LoadWorld(
+            game.Course.playingMode.Datas[1],
+            showGUI: true,
+            () => GameplayManagerVask.Ins.Go(game.Course.firstStage.CheckPoint));
         game.RunUntilInControl();
 
         Assert.False(game.Runner.IsDestroyed);
@@ -66,5 +72,40 @@ public sealed class WorldLoadTests
         Assert.Contains("content/Stages/Meadow/Meadow02.yaml:1: Oops", Assert.Single(errors));
         Assert.True(game.Runner is { IsAlive: true, IsGrounded: true });
         Assert.Equal("meadow_03", game.Store.GetString("standing_land_id_tower", ""));
+    }
+
+    [Fact]
+    public void A_load_tells_each_step_in_order_and_a_move_within_the_world_is_no_load()
+    {
+        using var game = PlayerSteps.Begin(save => save.SetInt("FEATURE_UNLOCKED_meadow_02", 1));
+        List<string> heard = [];
+        StageManagerVask.OnLoadWorldStart += () => heard.Add("start");
+        StageManagerVask.OnUpdateLoadingProgress += share => heard.Add($"{MathF.Round(share * 20)}/20");
+        StageManagerVask.OnLoadWorldComplete += world => heard.Add($"{world.Name}, on: {game.Player.isControllerOn}");
+
+        game.Course.Go("meadow_02");
+        game.AssertAtCheckpoint("meadow_02");
+        game.Course.Go("ice_01");
+        game.RunUntilInControl();
+
+        Assert.Equal(["start", .. Enumerable.Range(1, 20).Select(step => $"{step}/20"), "Ice, on: True"], heard);
+    }
+
+    [Fact]
+    public void A_world_brings_its_look_in_place_of_the_last_and_the_boosters_go_on()
+    {
+        using var game = PlayerSteps.Begin();
+        var ice = Resources.Load<ThemeConfigVask>("/Datas/Themes/Ice");
+        game.Click<PlayGUIVask>("Boosters/DoubleJump");
+
+        game.Course.Go("ice_01");
+        game.RunUntilInControl();
+
+        var weather = Scene.FindAll<Transform>()
+            .Single(each => each is { SceneObject.Name: "Weather", Parent.Parent: null });
+        Assert.Equal(["Snow"], weather.Children.Select(effect => effect.SceneObject.Name));
+        Assert.Equal((ice.SkyboxMaterial, ice.FogColor), (RenderSettings.Skybox, RenderSettings.FogColor));
+        Assert.Equal(["Ice"], game.Sounds().Intersect(["Meadow", "Ice"]));
+        Assert.True(game.Runner.DoubleJumpOn);
     }
 }

@@ -16,7 +16,8 @@ public sealed class InputManagerVask : Singleton<InputManagerVask>
     public bool IsPressingDown { get; private set; }
     public bool IsPressedJump { get; private set; }
 
-    public InputData GetInputData(string id) => inputDatas.TryGetValue(id, out var data) ? data : inputDatas[id] = new();
+    public InputData GetInputData(string id) =>
+        inputDatas.TryGetValue(id, out var data) ? data : inputDatas[id] = new();
 
     public bool IsPressing(string id) => GetInputData(id).IsPressing;
 

@@ -49,11 +49,12 @@ public sealed class BoosterManagerVask : Singleton<BoosterManagerVask>
         StartRoutine(IEUseBooster(booster));
     }
 
-    public void ShowGetBooster(BoosterVask booster, Action? sucess) => ShowAds(booster, booster.Price, GiftType.Booster, () =>
-    {
-        UseBooster(booster, "popup");
-        sucess?.Invoke();
-    });
+    public void ShowGetBooster(BoosterVask booster, Action? sucess) =>
+        ShowAds(booster, booster.Price, GiftType.Booster, () =>
+        {
+            UseBooster(booster, "popup");
+            sucess?.Invoke();
+        });
 
     public void ShowGetShop(ShopDataVask skin) => ShowAds(skin, skin.Price, GiftType.ShopItem, () => skin.Own("popup"));
 
@@ -116,7 +117,8 @@ public sealed class BoosterManagerVask : Singleton<BoosterManagerVask>
     {
         var remote = AppRemoteDatasVask.Ins;
         timeShowFly = offersInARow;
-        fallHelpCaller.timeDelay = remote.TimeDelayShowFlyVehicle + remote.TimeDelayShowFlyVehicleIncrease * timeShowFly;
+        fallHelpCaller.timeDelay =
+            remote.TimeDelayShowFlyVehicle + remote.TimeDelayShowFlyVehicleIncrease * timeShowFly;
         fallHelpCaller.ResetNextTime();
     }
 

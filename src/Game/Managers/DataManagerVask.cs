@@ -6,7 +6,7 @@ using Spirehop.Game.Datas.Shop;
 
 namespace Spirehop.Game.Managers;
 
-/// <summary>The record lists, and what the player has and prefers. Every value is read from the store and written to it.</summary>
+/// <summary>The record lists, and what the player has and prefers. Every value lives in the store.</summary>
 public sealed class DataManagerVask : Singleton<DataManagerVask>
 {
     private const float MiddleSetting = 0.5f;

@@ -16,7 +16,8 @@ namespace Spirehop.Game.Managers;
 /// <summary>Holds the player, keeps the play time, and carries out what is chosen after a death or in a menu.</summary>
 public sealed class GameplayManagerVask : Singleton<GameplayManagerVask>
 {
-    private static readonly (Key Key, float Scale)[] TimeScaleShortcuts = [(Key.Digit1, 1f), (Key.Digit2, 0.1f), (Key.Digit3, 5f)];
+    private static readonly (Key Key, float Scale)[] TimeScaleShortcuts =
+        [(Key.Digit1, 1f), (Key.Digit2, 0.1f), (Key.Digit3, 5f)];
 
     [Authored] public bool NotJump;
     [Authored] private PlayerControllerVask player;
@@ -27,7 +28,7 @@ public sealed class GameplayManagerVask : Singleton<GameplayManagerVask>
     private bool canUseHourglass;
     private bool isSlomotion;
 
-    /// <summary>What the stored total was too coarse to take in: after hours, a float has no room for one frame.</summary>
+    /// <summary>What the stored total could not take in: after hours, a float is too coarse for a frame.</summary>
     private float uncountedTime;
 
     public static event Action<float>? OnUpdatePlayTime;

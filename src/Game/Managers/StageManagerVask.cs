@@ -88,7 +88,8 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         WhenIdle(() => StartRoutine(IERunLoad(IELoadWorld(world, showGUI, finish))));
 
     /// <summary>Takes the world away and leaves the player where they stand, on the plaza.</summary>
-    public void LoadHome(bool showGUI, Action? finish) => WhenIdle(() => StartRoutine(IERunLoad(IELoadHome(showGUI, finish))));
+    public void LoadHome(bool showGUI, Action? finish) =>
+        WhenIdle(() => StartRoutine(IERunLoad(IELoadHome(showGUI, finish))));
 
     public void Go(StageDataVask data) => Go(data.ID);
 
@@ -136,11 +137,19 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         Player.TurnOffController();
     }
 
-    private static void ShowLoadingScreen(bool showGUI, bool isOpen)
+    private static void OpenLoadingScreen(bool showGUI)
     {
         if (showGUI)
         {
-            _ = isOpen ? GUIController.Ins.Open<LoadWorldGUIVask>() : GUIController.Ins.Close<LoadWorldGUIVask>();
+            GUIController.Ins.Open<LoadWorldGUIVask>();
+        }
+    }
+
+    private static void CloseLoadingScreen(bool showGUI)
+    {
+        if (showGUI)
+        {
+            GUIController.Ins.Close<LoadWorldGUIVask>();
         }
     }
 
@@ -156,7 +165,8 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         }
     }
 
-    private void PlacePlayer(string stageID) => Player.SetPosition(GetStage(stageID).CheckPoint.Transform, refocus: true);
+    private void PlacePlayer(string stageID) =>
+        Player.SetPosition(GetStage(stageID).CheckPoint.Transform, refocus: true);
 
     private IEnumerator<Wait> IEWaitLoadData()
     {
@@ -178,7 +188,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         BeginLoad();
         ThemeManagerVask.Ins.SetTheme(world.Theme);
         currentWorld = world;
-        ShowLoadingScreen(showGUI, isOpen: true);
+        OpenLoadingScreen(showGUI);
         yield return Wait.RealSeconds(ScreenPause);
         yield return Wait.For(IELoadWorld(world));
         if (hasLoadFailed)
@@ -190,7 +200,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         }
 
         yield return Wait.RealSeconds(ScreenPause);
-        ShowLoadingScreen(showGUI, isOpen: false);
+        CloseLoadingScreen(showGUI);
         GUIController.Ins.Open<PlayGUIVask>();
         finish?.Invoke();
         Player.TurnOnController();
@@ -217,7 +227,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     {
         (currentProgress, totalProgress) = (0, stages.Count + 1);
         BeginLoad();
-        ShowLoadingScreen(showGUI, isOpen: true);
+        OpenLoadingScreen(showGUI);
         GUIController.Ins.Close<PlayGUIVask>();
         yield return Wait.RealSeconds(HomePause);
         yield return Wait.For(IEDestroyLands());
@@ -227,7 +237,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         yield return Wait.RealSeconds(HomePause);
         Player.ChangeController(ControllerType.Human);
         Player.TurnOnController();
-        ShowLoadingScreen(showGUI, isOpen: false);
+        CloseLoadingScreen(showGUI);
         finish?.Invoke();
     }
 
@@ -252,7 +262,8 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         if (worldData.HasSurface)
         {
             yield return Wait.For(IEFetch<SceneObject>(
-                "World Surfaces/Surface " + worldData.Name, template => surface = Scene.Instantiate(template, Transform)));
+                "World Surfaces/Surface " + worldData.Name,
+                template => surface = Scene.Instantiate(template, Transform)));
         }
     }
 

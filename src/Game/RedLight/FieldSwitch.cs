@@ -1,6 +1,6 @@
 namespace Spirehop.Game.RedLight;
 
-/// <summary>Runs a field's game only while the player is there, so that the dolls of a world never sing together.</summary>
+/// <summary>Runs a field's game only while the player is there, so that no two dolls sing together.</summary>
 public sealed class FieldSwitch : Component
 {
     [Authored] private PlayerTriggerArea area;

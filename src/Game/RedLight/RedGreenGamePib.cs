@@ -116,7 +116,7 @@ public sealed class RedGreenGamePib : Singleton<RedGreenGamePib>, ISelfChecking
         AttackMovingBots();
     }
 
-    // The cycle ends here, wherever it was: its red light must not last into the next song, nor its song into another's.
+    // The cycle ends here, wherever it was: neither its red light nor its song may last into the next one.
     protected override void OnDisable()
     {
         Hush();

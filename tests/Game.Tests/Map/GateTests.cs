@@ -17,7 +17,7 @@ public sealed class GateTests
     [Fact]
     public void The_home_gate_takes_the_world_away_and_a_mode_gate_brings_it_back()
     {
-        using var yard = new Yard(Walk.Trim());
+        using var yard = new Yard(Walk);
         var game = yard.Game;
         var homeGate = StandBefore(Scene.Find<ModeHomeGate>()!);
 
@@ -107,7 +107,7 @@ public sealed class GateTests
     [Fact]
     public void A_mode_panel_shows_the_progress_and_starts_its_mode()
     {
-        using var yard = new Yard(Walk.Trim());
+        using var yard = new Yard(Walk);
         var mode = yard.Game.Course.playingMode;
         mode.Datas[0].Datas[1].Unlock();
         GUIController.Ins.Open<HomeGUI>();

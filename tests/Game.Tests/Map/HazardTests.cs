@@ -1,6 +1,9 @@
+using HoxExtension.Extensions;
 using Spirehop.Engine.Input;
+using Spirehop.Engine.Physics;
 using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.Managers;
+using Spirehop.Game.Map.Triggers;
 
 namespace Spirehop.Tests.Game.Map;
 
@@ -70,5 +73,24 @@ public sealed class HazardTests
         yard.Game.Run(0.1f);
 
         Assert.Equal(0, BoosterManagerVask.Ins.BlockCount);
+    }
+
+    [Theory]
+    [InlineData("ControllerBox", false)]
+    [InlineData("Player", true)]
+    public void A_box_stands_for_its_controller_in_a_trap_only_under_its_own_tag(string tag, bool survives)
+    {
+        using var yard = new Yard(Walk + "{ use: /Props/Spikes, at: [0, 0, 9] }");
+        var box = yard.Game.Spawn($$"""
+            tag: {{tag}}
+            BoxCollider: { size: 1 }
+            RigidBody: { isKinematic: true }
+            """);
+        box.Add<ControllerBoxVask>().Controller = yard.Runner;
+
+        box.Transform.Position = yard["Spikes"].Transform.Position;
+        yard.Game.Run(0.2f);
+
+        Assert.Equal(survives, yard.Runner.IsAlive);
     }
 }

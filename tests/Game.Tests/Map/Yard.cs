@@ -17,7 +17,7 @@ internal sealed class Yard : IDisposable
     {
         Game = TestGame.Boot(
             new WorldOptions { FramesPerSecond = framesPerSecond }, game => Ads = ScriptedAdService.Install(game.Host));
-        root = Game.Spawn("children:\n" + string.Concat(props.Split('\n').Select(line => $"  - {line}\n")));
+        root = Game.Spawn("children:\n" + string.Concat(props.Trim().Split('\n').Select(line => $"  - {line}\n")));
         root.Transform.Position = Origin;
         Put(0, 0.05f, 0);
     }

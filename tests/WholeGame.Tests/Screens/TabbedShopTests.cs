@@ -1,4 +1,6 @@
 using Spirehop.Engine.UI;
+using Spirehop.Game.Character.Graphics;
+using Spirehop.Game.GUI.Shop;
 using Spirehop.Game.GUI.Shop.Tabs;
 using Spirehop.Game.Managers;
 using Spirehop.Playtest.Playing;
@@ -58,5 +60,21 @@ public sealed class TabbedShopTests
         game.Run(1);
         game.Mouse.Click("Equip");
         Assert.Equal((worn, worn), (list.Preview.previewingData, skins.Using));
+    }
+
+    [Fact]
+    public void A_vehicle_preview_rides_on_the_spot_and_keeps_its_model_when_given_no_vehicle()
+    {
+        using var game = TestGame.Boot();
+        var figure = game.Spawn(
+            "{ use: /Characters/Graphic, ShopPreviewVehicleVask: { graphic: ., controlType: Bike } }");
+        var (preview, graphic) = (figure.Require<ShopPreviewVask>(), figure.Require<CharacterGraphicVask>());
+
+        preview.Preview(DataManagerVask.Ins.Bikes!.Datas[1], renew: false);
+        Assert.True(graphic.physicVehicle is { IsMoving: true, IsGrounded: true, SpeedPercent: 1 });
+
+        preview.Preview(null, renew: true);
+        preview.Preview(DataManagerVask.Ins.UsingSkin, renew: true);
+        Assert.Equal("Daisy", graphic.Character.Vehicle?.SceneObject.Name);
     }
 }

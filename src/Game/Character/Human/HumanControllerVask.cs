@@ -1,19 +1,11 @@
-using API.LogEvent;
 using HoxExtension;
-using HoxExtension.Audio;
 using HoxExtension.Casting;
-using HoxExtension.GUI;
 using SCharacter;
-using Spirehop.Engine.Animation;
-using Spirehop.Engine.Audio;
 using Spirehop.Engine.Input;
 using Spirehop.Engine.Physics;
-using Spirehop.Engine.Tweening;
-using Spirehop.Engine.UI;
 using Spirehop.Game.Character.Graphics;
 using Spirehop.Game.Controls;
 using Spirehop.Game.Datas.Shop;
-using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Grounds;
 
@@ -24,9 +16,9 @@ public sealed class HumanControllerVask : MovementControllerVask
 {
     private const float DeadSinkVelocity = -3f;
     private const float DeadGroundCheckVelocity = -5f;
-    private const float GoBackOfferDelay = 1f;
 
     private readonly EventVariableVask<int> jumpCountVar = new();
+    private readonly FlightSpeed flight = new();
 
     /// <summary>The aim marker of the red-light mode.</summary>
     [Authored] public Transform shot;
@@ -36,9 +28,6 @@ public sealed class HumanControllerVask : MovementControllerVask
     [Authored] private CharacterGraphicVask graphic;
     [Authored] private SimpleCharacterControllerVask mover;
     [Authored] private VehicleDataVask flyVehicle;
-
-    private float flyVelocity;
-    private float targetFlyVelocity;
 
     public static event Action? OnMove;
     public static event Action? OnRevive;
@@ -64,6 +53,10 @@ public sealed class HumanControllerVask : MovementControllerVask
         : (configs.BaseMoveSpeed + (IsSpeedUp ? configs.BoostSpeedValue : 0f)) * SpeedPercent;
 
     private CharacterAnimatorVask Animator => graphic.Character.Animator;
+    private RunnerSounds Sounds => new(soundConfigs, walkCaller);
+
+    private bool IsRunning =>
+        IsActivated && IsAlive && !IsFlying && mover is { isGrounded: true, IsClimbing: false, isMoving: true };
 
     private AnimationState WantedState => this switch
     {
@@ -155,7 +148,7 @@ public sealed class HumanControllerVask : MovementControllerVask
     protected override void Update()
     {
         PrepareMover();
-        UpdateFootsteps();
+        Sounds.Footsteps(IsRunning);
         if (mover.IsClimbing)
         {
             return;
@@ -190,10 +183,8 @@ public sealed class HumanControllerVask : MovementControllerVask
         base.OnDead();
         mover.StopMove();
         Animator.SwitchState(AnimationState.Dead);
-        AudioManager.Ins.PlaySFX(soundConfigs.deadSound);
+        Sounds.Die();
     }
-
-    private static void PlayOneOf(List<AudioClip> sounds) => AudioManager.Ins.PlaySFX(sounds.RandomElement());
 
     private IEnumerator<Wait> IEWearSkin()
     {
@@ -219,18 +210,6 @@ public sealed class HumanControllerVask : MovementControllerVask
         }
     }
 
-    private void UpdateFootsteps()
-    {
-        if (!IsActivated || !IsAlive || IsFlying || mover is not { isGrounded: true, IsClimbing: false, isMoving: true })
-        {
-            walkCaller.ResetNextTime();
-        }
-        else if (walkCaller.Call())
-        {
-            PlayOneOf(soundConfigs.footStepRunSounds);
-        }
-    }
-
     private void ReadActions()
     {
         if (mover is { isGrounded: true, IsJumping: false })
@@ -240,7 +219,7 @@ public sealed class HumanControllerVask : MovementControllerVask
 
         IsSpeedUp ^= Keyboard.WasPressed(Key.F);
 
-        // A popup covers the on-screen button but not the key, and a jump stored up in a pause would come as a surprise.
+        // A popup covers the on-screen button but not the key, and a jump stored up in a pause would surprise.
         if (InputManagerVask.Ins.IsPressedJump && Time.Delta > 0f)
         {
             Jump();
@@ -253,30 +232,22 @@ public sealed class HumanControllerVask : MovementControllerVask
         if (!IsFlying && !mover.IsClimbingLadder && jumpCountVar.Value < maxJumpCount && mover.Controller.Enabled)
         {
             JumpSpring(JumpForce);
-            PlayOneOf(soundConfigs.jumpSounds);
+            Sounds.Jump();
         }
     }
 
     private void UpdateFlight()
     {
-        flyVelocity = Scalar.Lerp(flyVelocity, targetFlyVelocity, configs.FlyVelocityLerpSpeed * Time.Delta);
-        targetFlyVelocity = 0f;
-        if (!IsFlying)
-        {
-            return;
-        }
-
-        if (InputManagerVask.Ins.IsPressingUp)
-        {
-            targetFlyVelocity = configs.BaseFlyVelocity;
-        }
-        else if (InputManagerVask.Ins.IsPressingDown)
+        flight.Update(IsFlying, configs.BaseFlyVelocity, configs.FlyVelocityLerpSpeed);
+        if (flight.targetFlyVelocity < 0f)
         {
             Log.Info("Pressing down");
-            targetFlyVelocity = -configs.BaseFlyVelocity;
         }
 
-        mover.SetFallVelocity(flyVelocity);
+        if (IsFlying)
+        {
+            mover.SetFallVelocity(flight.flyVelocity);
+        }
     }
 
     private void CheckDeadGround()
@@ -318,41 +289,17 @@ public sealed class HumanControllerVask : MovementControllerVask
         OnLanded?.Invoke(minFallVelocity);
         jumpCountVar.Value = 0;
         var isLongFall = minFallVelocity <= configs.FallingVelocity;
-        if (isLongFall || minFallVelocity <= configs.HardLandingVelocity)
-        {
-            Vibrator.SoftVibrate();
-            PlayOneOf(soundConfigs.hardLandingSounds);
-        }
-        else
-        {
-            PlayOneOf(soundConfigs.landingSounds);
-        }
-
+        Sounds.Land(isHard: isLongFall || minFallVelocity <= configs.HardLandingVelocity);
         if (isLongFall)
         {
-            Tweens.After(GoBackOfferDelay, OfferGoingBack).Unscaled();
+            GoBackOffer.Schedule(this);
         }
-    }
-
-    private void OfferGoingBack()
-    {
-        // Whoever has died since the landing gets the death screen instead.
-        if (!IsAlive)
-        {
-            return;
-        }
-
-        AnalyticsLogger.Ins.LogEvent(
-            "reach_stage",
-            new EventParameter("stage_go_back", StageManagerVask.Ins.playingMode.StandingLandBeforeID),
-            new EventParameter("skin_cur_", graphic.skinCur?.ID ?? ""));
-        GUIController.Ins.Open<BackStageGUIVask>();
     }
 
     private void StartClimb()
     {
         jumpCountVar.Value = 0;
-        PlayOneOf(soundConfigs.climbSounds);
+        Sounds.Climb();
         Animator.Climb();
     }
 

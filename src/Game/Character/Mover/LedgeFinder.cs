@@ -45,7 +45,7 @@ internal readonly struct LedgeFinder(ClimbConfig config, CapsuleController capsu
         + Vector3.Cross(model.Forward, Vectors.Up).Normalized() * (side * config.HandDistance);
 
     private Vector3? FeelForTop(Vector3 hand) =>
-        Casts.Sphere(hand, config.RaycastRadius, Vectors.Down, out var hit, config.RaycastDistance, config.Layer, Triggers.Ignore)
+        Casts.Sphere(hand, config.RaycastRadius, Vectors.Down, out var hit, config.RaycastDistance, config.Layer)
         && Vectors.Angle(hit.Normal, Vectors.Up) < config.AngleThreshold
             ? hit.Point
             : null;

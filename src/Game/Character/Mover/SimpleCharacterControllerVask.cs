@@ -1,7 +1,6 @@
 using HoxExtension.Casting;
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Physics;
-using Spirehop.Engine.Tweening;
 
 namespace SCharacter;
 
@@ -11,7 +10,7 @@ namespace SCharacter;
 /// </summary>
 public sealed class SimpleCharacterControllerVask : Component
 {
-    /// <summary>Casts are this much slimmer than the capsule, so that a wall beside it is not taken for ground.</summary>
+    /// <summary>Casts are this much slimmer than the capsule, so that a wall is not taken for ground.</summary>
     internal const float CastInset = 0.01f;
 
     // Near the ground the fall settles toward a slow one, which keeps the runner pressed to slopes and steps.
@@ -20,7 +19,6 @@ public sealed class SimpleCharacterControllerVask : Component
     private const float PressRate = 10f;
 
     private const float LeastInput = 0.01f;
-    private const float GrabTime = 0.1f;
 
     [Authored] public bool CanClimb;
     [Authored] private bool drawGizmos;
@@ -35,11 +33,9 @@ public sealed class SimpleCharacterControllerVask : Component
     private float minFallVelocity;
     private Vector3 envForce;
     private Vector3 charVelocity;
-    private Vector3 climbStart;
-    private Vector3 climbingPoint;
     private Vector3 ladderNormal;
     private EnvForceGroundVask? standingForceGround;
-    private Tween? climbTween;
+    private LedgeClimb? climb;
 
     /// <summary>A landing: the ground, and the vertical velocity at contact.</summary>
     public event Action<CastHit, float>? OnEnterGround;
@@ -53,7 +49,7 @@ public sealed class SimpleCharacterControllerVask : Component
     public CapsuleController Controller { get; private set; }
     public SCharacterControllerConfigVask Configs => configs;
 
-    public bool IsClimbing { get; private set; }
+    public bool IsClimbing => climb is not null;
     public bool isMoving { get; private set; }
     public float moveMagnitude { get; private set; }
     public bool isGrounded { get; private set; }
@@ -208,12 +204,7 @@ public sealed class SimpleCharacterControllerVask : Component
         var cast = configs.GroundCast;
         Transform.DrawSphere(GroundCastRadius, cast.Direction, GroundCastOffset, cast.Distance, cast.GizmosColor);
         Ledges.DrawGizmos();
-        if (IsClimbing)
-        {
-            Gizmos.Color = Color.Red;
-            Gizmos.DrawWireSphere(climbingPoint, 0.5f);
-            Gizmos.DrawLine(climbStart, climbingPoint);
-        }
+        climb?.DrawGizmos();
     }
 
     private void CheckLadder()
@@ -294,24 +285,19 @@ public sealed class SimpleCharacterControllerVask : Component
 
     private void Climb(Vector3 point)
     {
-        var config = configs.ClimbConfig;
         BackToRoot();
         LeaveGround();
-        IsClimbing = true;
-        climbingPoint = point;
-        climbStart = Vectors.MoveTowards(point.Flat(), Transform.Position.Flat(), config.BeginOffset.Z)
-            + Vectors.Up * (point.Y - config.BeginOffset.Y - graphic.LocalPosition.Y);
+        climb = new LedgeClimb(Transform, graphic, configs.ClimbConfig, point);
         OnStartClimb?.Invoke();
-        climbTween = Transform.TweenPosition(climbStart, GrabTime).WithEase(Ease.Linear).OnComplete(() =>
-            climbTween = Transform.TweenPosition(point, config.TimeDo).WithEase(Ease.Linear).OnComplete(EndClimb));
+        climb?.Start(EndClimb);
     }
 
     private void EndClimb()
     {
-        if (IsClimbing)
+        if (climb is not null)
         {
-            climbTween?.Kill();
-            IsClimbing = false;
+            climb.Stop();
+            climb = null;
             OnFinishClimb?.Invoke();
         }
     }
@@ -322,7 +308,8 @@ public sealed class SimpleCharacterControllerVask : Component
         charVelocity = Vectors.Up * PressVelocity;
     }
 
-    private void UpdateEnvForce() => envForce = Vectors.Lerp(envForce, Vector3.Zero, Time.Delta * configs.EnvReduceSpeed);
+    private void UpdateEnvForce() =>
+        envForce = Vectors.Lerp(envForce, Vector3.Zero, Time.Delta * configs.EnvReduceSpeed);
 
     private void UpdateCharacterMovement()
     {

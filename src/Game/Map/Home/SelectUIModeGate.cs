@@ -1,4 +1,3 @@
-using System.Globalization;
 using API.Ads;
 using API.LogEvent;
 using HoxExtension;
@@ -38,7 +37,7 @@ public sealed class SelectUIModeGate : Component
         playingGroup.SetActive(index != 0);
         var share = (index + 1f) / Mode.GetTotalStage();
         stageCurFill.FillAmount = share;
-        percentText.Value = string.Create(CultureInfo.InvariantCulture, $"{Scalar.RoundToInt(share * 100)} %");
+        percentText.Value = share.ToPercentText() + " %";
     }
 
     private void StartMode()
@@ -47,7 +46,7 @@ public sealed class SelectUIModeGate : Component
         AnalyticsLogger.Ins.LogEvent(
             "select_mode",
             new EventParameter("mode_id", Mode.ID),
-            new EventParameter("day_", PlayerDatas.DayLogin.ToString(CultureInfo.InvariantCulture)));
+            new EventParameter("day_", PlayerDatas.DayLogin.ToText()));
         StageManagerVask.Ins.Play(Mode, static () => { });
     }
 }

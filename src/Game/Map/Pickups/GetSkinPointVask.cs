@@ -60,10 +60,7 @@ public sealed class GetSkinPointVask : GetPointVask
     {
         var model = Scene.Instantiate(shopData.ModelPrefab, modelParent);
         model.Transform.LocalScale = Vector3.One;
-        if (model.Animator.CurrentState != AnimationState.Dance)
-        {
-            model.Animator.SwitchState(AnimationState.Dance);
-        }
+        model.Animator.ChangeState(AnimationState.Dance);
     }
 
     private void Hide()

@@ -47,11 +47,5 @@ public sealed class WatchAdsTriggerVask : Component, ITriggerEnter, ITriggerExit
         return buttonTween = button.TweenLocalPosition(to, timeDo);
     }
 
-    private void ShowAd() => AdManager.Ins.ShowRewardedVideo("get_" + ID, watched =>
-    {
-        if (watched)
-        {
-            OnWatchSucess?.Invoke();
-        }
-    });
+    private void ShowAd() => AdManager.Ins.GrantForAd("get_" + ID, () => OnWatchSucess?.Invoke());
 }

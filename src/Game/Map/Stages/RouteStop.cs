@@ -14,5 +14,6 @@ public sealed class RouteStop : Component
 
     public static Transform PointOf(Transform stop) => stop.SceneObject.Get<RouteStop>()?.Point ?? stop;
 
-    public static RouteStopKind KindOf(Transform stop) => stop.SceneObject.Get<RouteStop>()?.Kind ?? RouteStopKind.Stand;
+    public static RouteStopKind KindOf(Transform stop) =>
+        stop.SceneObject.Get<RouteStop>()?.Kind ?? RouteStopKind.Stand;
 }

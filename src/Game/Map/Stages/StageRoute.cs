@@ -9,7 +9,10 @@ namespace Spirehop.Game.Map.Stages;
 [Authored]
 public sealed class StageRoute : Component, ISelfChecking
 {
-    /// <summary>The objects that one stands on, in order. Each is at the middle of its top, unless it has a <see cref="RouteStop"/>.</summary>
+    /// <summary>
+    /// The objects that one stands on, in order: at the origin, the middle of the top, unless a
+    /// <see cref="RouteStop"/> says otherwise.
+    /// </summary>
     public List<Transform> Stops;
 
     /// <summary>The stage needs a ride, which bots cannot take.</summary>

@@ -5,5 +5,5 @@ namespace Spirehop.Game.Map.Triggers;
 /// <summary>Lets a collider tagged "ControllerBox" stand for a movement controller on another object.</summary>
 public sealed class ControllerBoxVask : Component
 {
-    [Authored] public MovementControllerVask Controller { get; private set; }
+    [Authored] public MovementControllerVask Controller { get; set; }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Spirehop.Engine.Tweening;
 using Spirehop.Engine.UI;
 
@@ -40,7 +39,7 @@ public sealed class TimeCounterVask : Component
         if (seconds != shownSeconds)
         {
             shownSeconds = seconds;
-            text.Value = seconds.ToString(CultureInfo.InvariantCulture);
+            text.Value = seconds.ToText();
         }
 
         text.Color = left > WarningSeconds ? Color.White : warningColor;

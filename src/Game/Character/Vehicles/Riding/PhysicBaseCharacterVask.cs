@@ -19,6 +19,7 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
 {
     private readonly SkateStance skateStance = new();
     private readonly RollingSound rollingSound = new();
+    private readonly FlightSpeed flight = new();
 
     [Authored] private SkaterConfigJurn moveConfigs;
     [Authored] private CharacterSoundConfigVask soundConfigs;
@@ -33,8 +34,6 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
     [Authored] private List<JumpType> springJumpTypes = [JumpType.FlipSpin];
 
     private int jumpCount;
-    private float flyVelocity;
-    private float targetFlyVelocity;
     private float lastTimeBoost;
 
     /// <summary>What boosts add to the top speed just now.</summary>
@@ -218,10 +217,8 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
 
     private void UpdateFlight()
     {
-        flyVelocity = Scalar.Lerp(flyVelocity, targetFlyVelocity, moveConfigs.FlyVelocityUpdateSpeed * Time.Delta);
-        physicController.flyVelocity = flyVelocity;
-        var climb = InputManagerVask.Ins.IsPressingUp ? 1 : InputManagerVask.Ins.IsPressingDown ? -1 : 0;
-        targetFlyVelocity = IsFlying ? climb * moveConfigs.FlyVelocity : 0;
+        flight.Update(IsFlying, moveConfigs.FlyVelocity, moveConfigs.FlyVelocityUpdateSpeed);
+        physicController.flyVelocity = flight.flyVelocity;
     }
 
     private void Jump(float force, List<JumpType> tricks)
