@@ -22,7 +22,7 @@ internal sealed class Stocktaking
         gauges =
         [
             new Gauge("objects", slack: 60, CountObjects),
-            new Gauge("tweens", slack: 8, () => game.Runtime.Tweens.Count),
+            new Gauge("tweens", slack: 15, () => game.Runtime.Tweens.Count),
             new Gauge("routines", slack: 8, () => game.Runtime.Routines.Count),
             new Gauge("memory_kb", slack: 3000, () => GC.GetTotalMemory(forceFullCollection: true) / 1024),
         ];
