@@ -43,6 +43,42 @@ public sealed class RealWindowTests : IDisposable
         });
     }
 
+    [WindowFact]
+    public void D_runs_the_player_to_the_right_of_the_screen()
+    {
+        display.WaitFor("the runner above the lake", ShowsTheRunner);
+
+        display.Send("mousemove 640 200 keydown d");
+
+        // The view follows the runner, so the lake comes in from the side that it runs to.
+        Assert.True(WaitForLean("the lake beside the runner", top: 430, IsBlue, () => { }) > 0);
+    }
+
+    [WindowFact]
+    public void Dragging_right_turns_the_view_right()
+    {
+        display.WaitFor("the runner above the lake", ShowsTheRunner);
+
+        var lean = WaitForLean("the bridge to one side", top: 330, IsWood, () => display.Send(
+            "mousemove 400 200 mousedown 1 sleep 0.3 mousemove 410 200 sleep 0.3 mousemove 470 200 " +
+            "sleep 0.3 mouseup 1"));
+
+        Assert.True(lean < 0);
+    }
+
+    /// <summary>Acts until a colour lies mostly to one side of the runner. Positive is the right.</summary>
+    private float WaitForLean(string what, int top, Func<Color, bool> color, Action act)
+    {
+        var lean = 0f;
+        display.WaitFor(what, picture =>
+        {
+            lean = picture.Share(720, top, 200, 80, color) - picture.Share(360, top, 200, 80, color);
+            act();
+            return MathF.Abs(lean) > 0.3f;
+        });
+        return lean;
+    }
+
     private bool HasSavedCoins()
     {
         try
@@ -64,6 +100,8 @@ public sealed class RealWindowTests : IDisposable
     // A popup veils all that is round it.
     private static bool ShowsAPopup(Picture picture) =>
         picture.Share(0, 130, 250, 400, color => color.G < 0.5f) > 0.95f;
+
+    private static bool IsWood(Color color) => color is { R: > 0.6f, G: > 0.45f and < 0.7f, B: > 0.3f and < 0.45f };
 
     private static bool IsBlue(Color color) => color.B > 0.6f && color.B > color.R + 0.25f;
 }
