@@ -25,8 +25,8 @@ public static class CommandRunner
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure)
-            when (failure is WindowException or StorageException or ContentException or IOException)
+        catch (Exception failure) when (failure is WindowException or StorageException or ContentException
+            or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return Failed;

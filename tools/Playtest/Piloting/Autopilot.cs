@@ -24,7 +24,7 @@ public sealed class Autopilot
 
     private ListWorldDataVask Mode => game.Course.playingMode;
 
-    /// <summary>Plays until the checkpoint of a stage, counted from 1, is touched. A popup that this brings is left open.</summary>
+    /// <summary>Plays until a stage, counted from 1, is reached. A popup that this brings is left open.</summary>
     public void RunToStage(int number)
     {
         while (game.StageNumber < number)
@@ -55,7 +55,8 @@ public sealed class Autopilot
 
             if (failures.Count > MostRetries)
             {
-                throw new AutopilotException($"{stage.AssetName} was not cleared: {string.Join("; ", failures.Distinct())}");
+                var reasons = string.Join("; ", failures.Distinct());
+                throw new AutopilotException($"{stage.AssetName} was not cleared: {reasons}");
             }
         }
 
@@ -168,6 +169,7 @@ public sealed class Autopilot
                 ClosePopups();
             }
 
+            // Off the side first, and another way every six seconds in case a fence is there.
             hands.Run(Rotations.Yaw(90f + (int)(seconds / 6f) * 110f).Rotate(Vectors.Forward));
             hands.Jump();
             game.Step();

@@ -12,6 +12,8 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
     private readonly LegPlanner planner = new(lookout);
     private int next;
     private float nextThought;
+    
+    /// <summary>When to jump; null while there is no way on, and the runner has to wait.</summary>
     private float? jumpTime;
     private float lastRise;
     private float lastProgress = Time.Now;
@@ -30,6 +32,10 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
     private Vector3 ToTarget => (Target.Position - Feet).Flat();
 
     private bool IsOnGround => runner.Mover is { isGrounded: true, IsJumping: false };
+
+    /// <summary>In a jump that leads nowhere, and only lets a trap pass below.</summary>
+    private bool IsDodging => jumpTime is null && runner.Mover.IsJumping
+        && Previous.Kind is not (RouteStopKind.Spring or RouteStopKind.Updraft);
 
     public void Step()
     {
@@ -100,7 +106,7 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
             jumpTime = Time.Now + planner.Plan(Feet, Target);
         }
 
-        if (jumpTime is null || Previous.Kind == RouteStopKind.Updraft && ToTarget.Length() > 1f && IsBeingLifted())
+        if (jumpTime is null || (ToTarget.Length() > 1f && IsBeingLifted()))
         {
             Wait();
             return;
@@ -119,7 +125,7 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
         var staysNear = Previous.Kind is RouteStopKind.Ride or RouteStopKind.Updraft
             && (Previous.Position - Feet).Flat().Length() < 3f;
         HeadFor(staysNear ? Previous.Position : Feet);
-        if (planner.IsThreatened(Feet, 0.2f))
+        if (planner.IsThreatened(new Moment(Feet, 0f), 0.2f))
         {
             hands.Jump();
         }
@@ -132,9 +138,8 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
         {
             HeadFor(Previous.Position);
         }
-        else if (jumpTime is null && Previous.Kind is not (RouteStopKind.Spring or RouteStopKind.Updraft) && runner.Mover.IsJumping)
+        else if (IsDodging)
         {
-            // This jump only dodges a trap.
             HeadFor(Feet);
         }
         else

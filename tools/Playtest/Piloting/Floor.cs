@@ -5,7 +5,7 @@ using Spirehop.Game.Map.Grounds;
 namespace Spirehop.Playtest.Piloting;
 
 /// <summary>Something to stand on: its height, and its rhythm if it moves.</summary>
-internal readonly record struct Floor(float Height, Collider Collider, Beat? Ride)
+internal readonly record struct Floor(float Height, Collider Collider, Rhythm? Ride)
 {
     public bool IsSpring => Collider.SceneObject.Get<SpringVask>() is not null;
 

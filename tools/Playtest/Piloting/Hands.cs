@@ -28,6 +28,7 @@ internal sealed class Hands(TestGame game)
         var axes = Vector2.Zero;
         if (unspent.Length() > 0.5f)
         {
+            // Stretched so that each axis rounds up from about 22.5 degrees: the nearest of the eight directions.
             axes = Vector2.Round(unspent.Normalized() * 1.3f);
             unspent -= axes.Normalized();
         }

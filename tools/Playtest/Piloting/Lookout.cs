@@ -9,11 +9,15 @@ internal sealed class Lookout
 {
     private const float Sight = 30f;
     private const float TrapClearance = 0.62f;
+    private const float UnknownTrapSpeed = 8f;
+
+    /// <summary>A face whose normal points less upward than this cannot be run up.</summary>
+    private const float LeastFloorNormalY = 0.6f;
 
     private static readonly LayerMask Solid = LayerMask.Of(Layer.Ground, Layer.Ladder, Layer.Hazard, Layer.Prop);
 
-    private readonly List<(Collider Collider, Beat Beat, bool IsTrap)> watched = [];
-    private readonly List<(Collider Collider, Beat Beat, bool IsTrap)> near = [];
+    private readonly List<Watched> watched = [];
+    private readonly List<Watched> near = [];
     private readonly List<Collider> overlaps = [];
     private StageVask? firstStage;
 
@@ -26,9 +30,9 @@ internal sealed class Lookout
             FindWhatToWatch(stages);
         }
 
-        foreach (var (_, beat, _) in watched)
+        foreach (var (_, rhythm, _) in watched)
         {
-            beat.Watch();
+            rhythm.Watch();
         }
     }
 
@@ -40,7 +44,7 @@ internal sealed class Lookout
         {
             if (thing.Collider.IsActiveAndEnabled && Vector3.Distance(thing.Collider.Transform.Position, place) < Sight)
             {
-                thing.Beat.Learn();
+                thing.Rhythm.Learn();
                 near.Add(thing);
             }
         }
@@ -49,11 +53,11 @@ internal sealed class Lookout
     /// <summary>Where a waypoint will be; null for one whose rhythm is not known yet.</summary>
     public Vector3? Foresee(Waypoint waypoint, float seconds)
     {
-        foreach (var (_, beat, isTrap) in near)
+        foreach (var (collider, rhythm, isTrap) in near)
         {
-            if (!isTrap && waypoint.Point.IsInside(beat.Watched))
+            if (!isTrap && waypoint.Point.IsInside(collider.Transform))
             {
-                return beat.IsKnown ? beat.Carry(waypoint.Position, seconds) : null;
+                return rhythm.IsKnown ? rhythm.Carry(waypoint.Position, seconds) : null;
             }
         }
 
@@ -63,35 +67,39 @@ internal sealed class Lookout
     /// <summary>The floor within some height above or below the feet, so many seconds from now.</summary>
     public Floor? FindFloor(Vector3 feet, float seconds, float above, float below)
     {
-        foreach (var (collider, beat, isTrap) in near)
+        foreach (var (collider, rhythm, isTrap) in near)
         {
-            if (!isTrap && CastDown(beat.Rewind(feet, seconds), above, below) is { } onRide && onRide.Collider == collider)
+            if (!isTrap && CastDown(rhythm.Rewind(feet, seconds), above, below) is { } onRide
+                && onRide.Collider == collider)
             {
-                return new Floor(beat.Carry(onRide.Point, seconds).Y, collider, beat);
+                return new Floor(rhythm.Carry(onRide.Point, seconds).Y, collider, rhythm);
             }
         }
 
-        return CastDown(feet, above, below) is { } hit && !IsRide(hit.Collider) ? new Floor(hit.Point.Y, hit.Collider, null) : null;
+        return CastDown(feet, above, below) is { } hit && !IsRide(hit.Collider)
+            ? new Floor(hit.Point.Y, hit.Collider, Ride: null)
+            : null;
     }
 
     public bool IsWallAhead(Vector3 feet, Vector3 direction, float distance) =>
-        IsWallAt(feet + Vectors.Up * 0.4f, direction, distance) || IsWallAt(feet + Vectors.Up * 1.6f, direction, distance);
+        IsWallAt(feet + Vectors.Up * 0.4f, direction, distance)
+        || IsWallAt(feet + Vectors.Up * 1.6f, direction, distance);
 
     /// <summary>Whether something hangs between a place and a height above it.</summary>
     public static bool IsRoofed(Vector3 feet, float height) => height > feet.Y + 1f
-        && Casts.Sphere(feet + Vectors.Up, 0.5f, Vectors.Up, out _, height - feet.Y - 1f, Solid, Triggers.Ignore);
+        && Casts.Sphere(feet + Vectors.Up, 0.5f, Vectors.Up, out _, height - feet.Y - 1f, Solid);
 
     /// <summary>Whether a runner there would touch a trap. One whose rhythm is unknown gets a wide berth.</summary>
     public bool IsDeadly(Vector3 feet, float seconds)
     {
-        foreach (var (collider, beat, isTrap) in near)
+        foreach (var (collider, rhythm, isTrap) in near)
         {
             if (isTrap)
             {
-                var (low, high) = (feet + Vectors.Up * 0.5f, feet + Vectors.Up * 1.3f);
-                var clearance = beat.IsKnown ? TrapClearance : TrapClearance + 8f * seconds;
-                Overlaps.Capsule(
-                    beat.Rewind(low, seconds), beat.Rewind(high, seconds), clearance, overlaps, collider.SceneObject.Layer, Triggers.Include);
+                var low = rhythm.Rewind(feet + Vectors.Up * 0.5f, seconds);
+                var high = rhythm.Rewind(feet + Vectors.Up * 1.3f, seconds);
+                var clearance = rhythm.IsKnown ? TrapClearance : TrapClearance + UnknownTrapSpeed * seconds;
+                Overlaps.Capsule(low, high, clearance, overlaps, collider.SceneObject.Layer, Triggers.Include);
                 if (overlaps.Contains(collider))
                 {
                     return true;
@@ -103,10 +111,11 @@ internal sealed class Lookout
     }
 
     private static CastHit? CastDown(Vector3 feet, float above, float below) =>
-        Casts.Ray(feet + Vectors.Up * above, Vectors.Down, out var hit, above + below, Solid, Triggers.Ignore) ? hit : null;
+        Casts.Ray(feet + Vectors.Up * above, Vectors.Down, out var hit, above + below, Solid) ? hit : null;
 
     private bool IsWallAt(Vector3 origin, Vector3 direction, float distance) =>
-        Casts.Ray(origin, direction, out var hit, distance, Solid, Triggers.Ignore) && hit.Normal.Y < 0.6f && !IsRide(hit.Collider);
+        Casts.Ray(origin, direction, out var hit, distance, Solid)
+        && hit.Normal.Y < LeastFloorNormalY && !IsRide(hit.Collider);
 
     private bool IsRide(Collider collider)
     {
@@ -127,10 +136,14 @@ internal sealed class Lookout
         foreach (var collider in stages.SelectMany(stage => stage.SceneObject.GetAllInChildren<Collider>()))
         {
             var isTrap = collider.SceneObject.Get<TrapVask>() is not null;
-            if (isTrap || (!collider.IsTrigger && collider.SceneObject.GetInParents<RouteStop>()?.Kind == RouteStopKind.Ride))
+            var isOfRide = collider.SceneObject.GetInParents<RouteStop>()?.Kind == RouteStopKind.Ride;
+            if (isTrap || (isOfRide && !collider.IsTrigger))
             {
-                watched.Add((collider, new Beat(collider.Transform), isTrap));
+                watched.Add(new Watched(collider, new Rhythm(collider.Transform), isTrap));
             }
         }
     }
+
+    /// <summary>A trap, or else a solid part of a ride.</summary>
+    private readonly record struct Watched(Collider Collider, Rhythm Rhythm, bool IsTrap);
 }

@@ -17,18 +17,21 @@ public sealed class ContentFolder(string root) : ContentSource
         .Order(StringComparer.Ordinal);
 
     /// <summary>The folder named "content" beside the program, or above it when it runs from the source tree.</summary>
-    public static ContentFolder Locate()
+    public static ContentFolder Locate() => Locate(AppContext.BaseDirectory);
+
+    public static ContentFolder Locate(string start)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
         {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(candidate))
+            // Where names ignore case, a source folder named "Content" is on the way up too.
+            var candidate = new ContentFolder(Path.Combine(folder.FullName, "content"));
+            if (Directory.Exists(candidate.Root) && candidate.FilePaths.Any())
             {
-                return new ContentFolder(candidate);
+                return candidate;
             }
         }
 
-        throw new ContentException($"There is no content folder in or above {AppContext.BaseDirectory}.");
+        throw new ContentException($"There is no content folder in or above {start}.");
     }
 
     public override MapNode? ReadFile(string path) => files.GetOrAdd(path, Parse);

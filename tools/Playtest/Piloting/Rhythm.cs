@@ -1,20 +1,25 @@
 namespace Spirehop.Playtest.Piloting;
 
-/// <summary>Watches something that may move, and learns its rhythm as a player would, to tell where it will be.</summary>
-internal sealed class Beat(Transform watched)
+/// <summary>Watches something that may move, and learns as a player would to tell where it will be.</summary>
+internal sealed class Rhythm(Transform watched)
 {
     private const float SampleTime = 1f / 30f;
+    
+    // These count samples.
     private const int Memory = 30 * 40;
     private const int ShortestPeriod = 15;
     private const int Compared = 12;
 
-    private readonly (Vector3 Position, Quaternion Rotation)[] seen = new (Vector3, Quaternion)[Memory];
-    private (Vector3 Position, Quaternion Rotation, float Time) last;
+    // Metres by which two stretches differ: little enough to be a repeat, and enough to be somewhere else.
+    private const float Alike = 0.25f;
+    private const float Unlike = 0.6f;
+
+    private readonly Sample[] seen = new Sample[Memory];
+    private Sample last;
+    private float lastTime;
     private float nextSampleTime = float.NaN;
     private int count;
     private int period;
-
-    public Transform Watched => watched;
 
     public bool IsMoving => count > Compared && Difference(Compared / 2, 0) > 0.01f;
 
@@ -24,37 +29,37 @@ internal sealed class Beat(Transform watched)
     /// <summary>Called every frame. The poses are kept at even times, whatever the frame rate.</summary>
     public void Watch()
     {
-        var now = (watched.Position, watched.Rotation, Time: Time.Now);
+        var now = new Sample(watched.Position, watched.Rotation);
         if (float.IsNaN(nextSampleTime))
         {
-            (last, nextSampleTime) = (now, now.Time + SampleTime);
+            (last, lastTime, nextSampleTime) = (now, Time.Now, Time.Now + SampleTime);
         }
 
-        for (; nextSampleTime <= now.Time; nextSampleTime += SampleTime)
+        for (; nextSampleTime <= Time.Now; nextSampleTime += SampleTime)
         {
-            var share = (nextSampleTime - last.Time) / (now.Time - last.Time);
+            var share = (nextSampleTime - lastTime) / (Time.Now - lastTime);
             seen[count++ % Memory] =
-                (Vector3.Lerp(last.Position, now.Position, share), Rotations.Lerp(last.Rotation, now.Rotation, share));
+                last.Toward(now, share);
         }
 
-        last = now;
+        (last, lastTime) = (now, Time.Now);
     }
 
     /// <summary>Looks for the time after which the latest moves were a repeat.</summary>
     public void Learn()
     {
-        if (period > 0 && Mismatch(period) < 0.25f)
+        if (period > 0 && Mismatch(period) < Alike)
         {
             return;
         }
 
         period = 0;
-        var best = 0.25f;
+        var best = Alike;
         var hasBeenElsewhere = false;
         for (var lag = 1; lag < Math.Min(count, Memory) - Compared - 1 && (period == 0 || lag < period + 5); lag++)
         {
             var mismatch = Mismatch(lag);
-            hasBeenElsewhere |= mismatch > 0.6f;
+            hasBeenElsewhere |= mismatch > Unlike;
             if (hasBeenElsewhere && lag >= ShortestPeriod && mismatch < best)
             {
                 (best, period) = (mismatch, lag);
@@ -76,19 +81,18 @@ internal sealed class Beat(Transform watched)
         return last.Position + (last.Rotation * Quaternion.Conjugate(rotation)).Rotate(pointThen - position);
     }
 
-    private (Vector3 Position, Quaternion Rotation) PoseIn(float seconds)
+    private Sample PoseIn(float seconds)
     {
         if (period == 0)
         {
-            return (last.Position, last.Rotation);
+            return last;
         }
 
-        var ahead = (last.Time + seconds - (nextSampleTime - SampleTime)) / SampleTime % period;
-        var (from, to) = (Ago(period - (int)ahead), Ago(period - (int)ahead - 1));
-        return (Vector3.Lerp(from.Position, to.Position, ahead % 1f), Rotations.Lerp(from.Rotation, to.Rotation, ahead % 1f));
+        var ahead = (lastTime + seconds - (nextSampleTime - SampleTime)) / SampleTime % period;
+        return Ago(period - (int)ahead).Toward(Ago(period - (int)ahead - 1), ahead % 1f);
     }
 
-    private (Vector3 Position, Quaternion Rotation) Ago(int samples) => seen[(count - 1 - samples) % Memory];
+    private Sample Ago(int samples) => seen[(count - 1 - samples) % Memory];
 
     private float Mismatch(int lag) =>
         (Difference(0, lag) + Difference(Compared / 2, lag + Compared / 2) + Difference(Compared, lag + Compared)) / 3f;
@@ -97,4 +101,10 @@ internal sealed class Beat(Transform watched)
     private float Difference(int samplesAgo, int otherAgo) =>
         Vector3.Distance(Ago(samplesAgo).Position, Ago(otherAgo).Position)
         + Rotations.Angle(Ago(samplesAgo).Rotation, Ago(otherAgo).Rotation) * Scalar.ToRadians * 4f;
+
+    private readonly record struct Sample(Vector3 Position, Quaternion Rotation)
+    {
+        public Sample Toward(Sample other, float share) =>
+            new(Vector3.Lerp(Position, other.Position, share), Rotations.Lerp(Rotation, other.Rotation, share));
+    }
 }
