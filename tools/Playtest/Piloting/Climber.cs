@@ -12,7 +12,7 @@ internal sealed class Climber(HumanControllerVask runner, Hands hands, Lookout l
     private readonly LegPlanner planner = new(lookout);
     private int next;
     private float nextThought;
-    
+
     /// <summary>When to jump; null while there is no way on, and the runner has to wait.</summary>
     private float? jumpTime;
     private float lastRise;
