@@ -1,4 +1,3 @@
-using HoxExtension;
 using Spirehop.Engine.Graphics;
 using Spirehop.Game.Datas.Configs;
 using Spirehop.Game.GUI.Screens;
@@ -35,12 +34,11 @@ public sealed class WorldLoadTests
         game.Runner.SetPosition(platform.Position + Vectors.Up * 0.5f);
         game.RunUntil(() => game.Runner.Transform.IsInside(platform.Parent!));
 
-        // In a pause no physics step runs, so the platform does not let go by itself when the runner is hidden.
-        HoxEManager.Ins.Pause();
         game.Course.LoadWorld(
             game.Course.playingMode.Datas[1],
             showGUI: true,
             () => GameplayManagerVask.Ins.Go(game.Course.firstStage.CheckPoint));
+        Assert.False(game.Runner.Transform.IsInside(game.Course.Transform));
         game.RunUntilInControl();
 
         Assert.False(game.Runner.IsDestroyed);
