@@ -1,3 +1,4 @@
+using HoxExtension.GUI;
 using Spirehop.Game.Character.Graphics;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.GUI.Shop;
@@ -39,6 +40,22 @@ public sealed class ShopTests
         Assert.Equal("skin_Pip", game.Runner.Graphic.skinCur?.ID);
         Assert.False(game.Store.Has("FEATURE_OWNED_skin_Miso"));
         Assert.Empty(game.Analytics.Named("own"));
+    }
+
+    [Fact]
+    public void The_wheel_reaches_the_skins_that_the_shop_has_no_room_for()
+    {
+        var skins = string.Join(", ", Enumerable.Repeat("/Datas/Skins/Pip", 20));
+        using var game = TestGame.Boot(prepare: starting =>
+            starting.Content.Add("/Datas/_List/Skins", $"{{ type: ListShopDataVask, id: skins, datas: [{skins}] }}"));
+        GUIController.Ins.Open<ShopGUIVask>();
+        var cards = game.Screen<ShopGUIVask>().SceneObject.GetAllInChildren<SkinItemVask>();
+        game.Run(0.5f);
+        Assert.False(game.Mouse.CanReach(cards[^1]));
+
+        game.Mouse.Wheel(Mouse.PointOf(cards[0]), notches: -10);
+
+        Assert.True(game.Mouse.CanReach(cards[^1]));
     }
 
     [Fact]

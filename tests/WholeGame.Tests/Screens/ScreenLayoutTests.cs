@@ -50,12 +50,15 @@ public sealed class ScreenLayoutTests
         game.RunUntil(() => game.Showing<T>() is null);
     }
 
+    private static bool IsScrolledIntoView(Component part) =>
+        part.SceneObject.GetInParents<ScrollView>()?.Viewport.ContainsScreenPoint(Mouse.PointOf(part)) != false;
+
     private static void Inspect(TestGame game, BaseGUI screen)
     {
         var window = new Rect(-Vector2.One, Display.Size + new Vector2(2));
-        var controls = screen.SceneObject.GetAllInChildren<Control>();
+        var controls = screen.SceneObject.GetAllInChildren<Control>().Where(IsScrolledIntoView);
         Assert.All(controls, control => Assert.True(game.Mouse.CanReach(control)));
-        Assert.All(screen.SceneObject.GetAllInChildren<Text>(), text =>
+        Assert.All(screen.SceneObject.GetAllInChildren<Text>().Where(IsScrolledIntoView), text =>
         {
             var (layout, onScreen) = (text.Arrange(), text.RectTransform.ScreenRect);
             Assert.True(layout.Size.X <= text.RectTransform.Size.X + 1, "it is wider than its box");
