@@ -20,6 +20,10 @@ public class TestWorld : IDisposable
     /// <summary>A frame has ended.</summary>
     public event Action? Stepped;
 
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
+
     public WorldOptions Options { get; }
 
     public Runtime Runtime { get; private set; }
@@ -61,7 +65,9 @@ public class TestWorld : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(Options.FrameTime));
+            FrameBeginning?.Invoke();
             Runtime.Frame(Options.FrameTime);
+            FrameEnded?.Invoke();
             Stepped?.Invoke();
             ThrowOnErrors();
         }
@@ -135,14 +141,8 @@ public class TestWorld : IDisposable
             Haptics = Haptics,
             WallClock = WallClock,
             Random = new Random(Options.Seed),
-            RunInBackground = RunAtOnce,
+            RunInBackground = Options.RunInBackground,
         });
-    }
-
-    private static Task RunAtOnce(Action work)
-    {
-        work();
-        return Task.CompletedTask;
     }
 
     private void ThrowOnErrors()

@@ -1,3 +1,4 @@
+using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Platform;
 using Spirehop.Engine.Storage;
 
@@ -20,4 +21,7 @@ public sealed record WorldOptions
 
     /// <summary>A network to use in place of the world's fake one.</summary>
     public IWebClient? Web { get; init; }
+
+    /// <summary>How slow work is done: by default on the spot, so that every run is the same.</summary>
+    public Func<Action, Task> RunInBackground { get; init; } = Background.AtOnce;
 }

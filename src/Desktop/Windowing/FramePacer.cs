@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Spirehop.Desktop.Windowing;
 
 /// <summary>Holds the frames to a rate where the screen's own rhythm does not, and measures them.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame;

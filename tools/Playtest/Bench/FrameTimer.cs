@@ -21,6 +21,6 @@ internal static class FrameTimer
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        return times.Skip(WarmUpFrames).Order().ElementAt(Frames / 2);
+        return times.Skip(WarmUpFrames).Median();
     }
 }

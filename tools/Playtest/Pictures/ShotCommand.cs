@@ -46,7 +46,13 @@ internal sealed class ShotCommand : Command
         {
             ShowsGizmos = options.GetValue(gizmos),
         };
-        var host = new Host { Content = ContentFolder.Locate(), Console = TextConsole.Standard(), Random = new(1) };
+        var host = new Host
+        {
+            Content = ContentFolder.Locate(),
+            Console = TextConsole.Standard(),
+            Random = new(1),
+            RunInBackground = Background.AtOnce,
+        };
         window.Describe(host);
         using var runtime = new Runtime(host);
         runtime.Settings.LodBias = 2;

@@ -26,6 +26,10 @@ public static class ShippedCourse
     /// <summary>The stage with a record's name such as "Ice03".</summary>
     public static Stage Find(string name) => Read().SelectMany(mode => mode.Stages).First(stage => stage.Name == name);
 
+    /// <summary>The first stage of each world of the longest mode.</summary>
+    public static List<Stage> WorldStarts() =>
+        Read()[0].Stages.FindAll(stage => stage.Name.EndsWith("01", StringComparison.Ordinal));
+
     public sealed record Mode(string Path, string Id, List<Stage> Stages);
 
     public sealed record Stage(string Name, string Id, string ModeId, string StandingKey);
