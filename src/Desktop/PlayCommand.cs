@@ -60,6 +60,7 @@ internal sealed class PlayCommand : RootCommand
         loading.GetAwaiter().GetResult();
 
         GameLauncher.Launch(runtime);
+        GameLauncher.PreloadScreens(runtime);
         GameLoop.Run(runtime, window);
     }
 }

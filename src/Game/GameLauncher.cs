@@ -1,6 +1,9 @@
 using HoxExtension;
 using Spirehop.Engine.Hosting;
 using Spirehop.Game.GUI;
+using Spirehop.Game.GUI.Popups;
+using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.GUI.Shop;
 
 namespace Spirehop.Game;
 
@@ -9,18 +12,29 @@ public static class GameLauncher
 {
     public const string MainScene = "/Scenes/Main";
 
-    /// <summary>
-    /// Does the slow part of a launch in the background. Leave the runtime alone until the task is done.
-    /// </summary>
-    public static Task Preload(Runtime runtime)
-    {
-        runtime.Host.RunInBackground(() => runtime.Host.Content.ReadAhead($"/GUI/{GUINamesVask.Loading}"));
-        return runtime.Host.RunInBackground(() => runtime.Content.Load<SceneObject>(MainScene));
-    }
+    private const string ScreensFolder = "/GUI/";
+
+    /// <summary>The screens that a player is sure to see, in the order in which they are likely to come.</summary>
+    private static readonly string[] LaterScreens =
+    [
+        nameof(LoadWorldGUIVask), nameof(PlayGUIVask), nameof(InputGUIVask), nameof(NewLandGUIVask),
+        nameof(RipGUIVask), nameof(ClearStageGUIVask), nameof(GiftGUIVask), nameof(SettingGUIVask), nameof(ShopGUIVask),
+    ];
+
+    /// <summary>Loads in the background what the first picture needs, which is when the task is done.</summary>
+    public static Task Preload(Runtime runtime) =>
+        Task.WhenAll(LoadAhead(runtime, MainScene), LoadAhead(runtime, ScreensFolder + GUINamesVask.Loading));
+
+    /// <summary>Loads screens in the background, so that none holds up the frame in which it first opens.</summary>
+    public static void PreloadScreens(Runtime runtime) =>
+        LoadAhead(runtime, [.. LaterScreens.Select(name => ScreensFolder + name)]);
 
     public static void Launch(Runtime runtime)
     {
         runtime.LoadScene(MainScene);
         GameExtensions.OnGameStart();
     }
+
+    private static Task LoadAhead(Runtime runtime, params string[] paths) =>
+        runtime.Host.RunInBackground(() => Array.ForEach(paths, runtime.Content.LoadAhead));
 }

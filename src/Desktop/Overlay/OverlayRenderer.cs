@@ -9,23 +9,32 @@ namespace Spirehop.Desktop.Overlay;
 /// <summary>Draws the UI over the finished world: first what stands in the world, then the screens.</summary>
 internal sealed class OverlayRenderer(CameraPictures pictures)
 {
-    private readonly DrawList list = new();
+    private readonly Atlas atlas = new(Background.Run);
     private readonly DrawListRenderer renderer = new(pictures);
+
+    private DrawList List => field ??= new DrawList(atlas);
 
     public void DrawWorld(Runtime runtime, Camera camera)
     {
-        list.Clear();
-        runtime.Graphics.DrawSprites(list);
-        runtime.UI.DrawWorld(list, camera.Transform);
-        renderer.Draw(list, camera.View.ViewProjection);
+        List.Clear();
+        runtime.Graphics.DrawSprites(List);
+        runtime.UI.DrawWorld(List, camera.Transform);
+        renderer.Draw(List, camera.View.ViewProjection);
     }
 
-    public void DrawScreen(Runtime runtime)
+    /// <param name="patience">How long to wait for sprites and glyphs that are shown for the first time.</param>
+    public void DrawScreen(Runtime runtime, TimeSpan patience)
     {
-        list.Clear();
-        runtime.UI.DrawScreen(list);
+        List.Clear();
+        runtime.UI.DrawScreen(List);
+        if (atlas.AwaitPaintings(patience))
+        {
+            List.Clear();
+            runtime.UI.DrawScreen(List);
+        }
+
         var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / runtime.Host.DisplaySize, 0));
         Rlgl.DisableDepthTest();
-        renderer.Draw(list, toClip * Matrix4x4.CreateTranslation(-1, -1, 0));
+        renderer.Draw(List, toClip * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 }

@@ -8,6 +8,9 @@ namespace Spirehop.Desktop.Rendering;
 /// <summary>Draws one whole frame: the cameras' pictures, the world, and the UI over it.</summary>
 internal sealed class FrameRenderer
 {
+    /// <summary>Enough for a few new letters or an icon, which then never show late; too short to be a stutter.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
     private readonly CameraPictures pictures = new();
     private readonly Atmosphere studio = new();
     private readonly InstanceDrawer drawer = new();
@@ -37,7 +40,7 @@ internal sealed class FrameRenderer
             overlay.DrawWorld(runtime, main);
             UseScreen(runtime.Host.DisplaySize);
             Smoother.Draw(pictures.Of(main).Texture);
-            overlay.DrawScreen(runtime);
+            overlay.DrawScreen(runtime, Patience);
         }
         else
         {
@@ -49,7 +52,7 @@ internal sealed class FrameRenderer
     {
         UseScreen(runtime.Host.DisplaySize);
         Rlgl.ClearScreenBuffers();
-        overlay.DrawScreen(runtime);
+        overlay.DrawScreen(runtime, Timeout.InfiniteTimeSpan);
     }
 
     private static void UseScreen(Vector2 size)

@@ -1,12 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace Spirehop.Engine.Content;
 
-/// <summary>The records and templates that a runtime has loaded. Each is built once.</summary>
+/// <summary>
+/// The records and templates that a runtime has loaded. Each is built once. Any thread may ask: one load runs at a
+/// time, and what is loaded already is handed out without waiting for it.
+/// </summary>
 public sealed class ContentLibrary
 {
     private readonly ContentSource source;
     private readonly Binder binder;
     private readonly ReferenceResolver references = new();
-    private readonly OrderedDictionary<string, Entity> loaded = [];
+    private readonly ConcurrentDictionary<string, Entity> loaded = new();
+    private readonly Lock oneLoad = new();
+    private readonly Dictionary<string, Entity> unfinished = [];
     private readonly List<(ISelfChecking Target, MapNode Fields)> awaitingCheck = [];
     private bool isLoading;
 
@@ -27,6 +34,23 @@ public sealed class ContentLibrary
             ? (T?)ReferenceResolver.Part(found, typeof(T))
             : null;
 
+    /// <summary>Loads a resource before it is needed. Faults are left to be reported when it is.</summary>
+    public void LoadAhead(string path)
+    {
+        try
+        {
+            path = ContentSource.Normalize(path);
+            if (!loaded.ContainsKey(path))
+            {
+                source.ReadAhead(path);
+                Fetch(path);
+            }
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
     internal Entity Load(TextNode path, Type type) =>
         ReferenceResolver.Part(Fetch(path.Text) ?? throw path.Error($"there is nothing at {path.Text}"), type)
         ?? throw path.Error($"{path.Text} is not a {type.Name}");
@@ -41,17 +65,24 @@ public sealed class ContentLibrary
             return known;
         }
 
-        if (source.Find(path) is not { } document)
+        lock (oneLoad)
         {
-            return null;
-        }
+            if (loaded.TryGetValue(path, out known) || unfinished.TryGetValue(path, out known))
+            {
+                return known;
+            }
 
-        return isLoading ? Build(path, document) : BuildAllOrNothing(path, document);
+            if (source.Find(path) is not { } document)
+            {
+                return null;
+            }
+
+            return isLoading ? Build(path, document) : BuildAllOrNothing(path, document);
+        }
     }
 
     private Entity BuildAllOrNothing(string path, MapNode document)
     {
-        var countBefore = loaded.Count;
         isLoading = true;
         try
         {
@@ -64,20 +95,17 @@ public sealed class ContentLibrary
                 }
             }
 
-            return built;
-        }
-        catch
-        {
-            while (loaded.Count > countBefore)
+            foreach (var (finishedPath, resource) in unfinished)
             {
-                loaded.RemoveAt(loaded.Count - 1);
+                loaded[finishedPath] = resource;
             }
 
-            throw;
+            return built;
         }
         finally
         {
             isLoading = false;
+            unfinished.Clear();
             awaitingCheck.Clear();
             references.Clear();
         }
@@ -91,16 +119,16 @@ public sealed class ContentLibrary
             var fields = new Expander(source).ExpandDocument(document);
             var record = Binder.CreateRecord(fields, typeof(Record));
             record.AssetPath = path;
-            loaded[path] = record;
+            unfinished[path] = record;
             binder.Bind(record, fields.Without("type"));
         }
         else
         {
             var builder = new TemplateBuilder(binder, references);
-            loaded[path] = builder.Create(source.Plan(path, document));
+            unfinished[path] = builder.Create(source.TakePlan(path, document));
             builder.BindAll();
         }
 
-        return loaded[path];
+        return unfinished[path];
     }
 }

@@ -2,24 +2,24 @@ using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Engine.Content;
 
-/// <summary>A resource that is being read in the background.</summary>
+/// <summary>A resource that is being loaded in the background.</summary>
 public sealed class ResourceRequest<T>
     where T : Entity
 {
     private readonly string path;
     private readonly Runtime runtime;
     private readonly long frame;
-    private readonly Task reading;
+    private readonly Task loading;
 
     internal ResourceRequest(string path, Runtime runtime)
     {
         this.path = path;
         this.runtime = runtime;
         frame = runtime.Clock.Frame;
-        reading = runtime.Host.RunInBackground(() => runtime.Host.Content.ReadAhead(path));
+        loading = runtime.Host.RunInBackground(() => runtime.Content.LoadAhead(path));
     }
 
-    public bool IsDone => reading.IsCompleted && runtime.Clock.Frame > frame;
+    public bool IsDone => loading.IsCompleted && runtime.Clock.Frame > frame;
 
     /// <summary>For a routine to yield.</summary>
     public Wait Done => Wait.Until(() => IsDone);

@@ -15,7 +15,7 @@ public static class Resources
     public static T? TryLoad<T>(string path)
         where T : Entity => Runtime.Current.Content.TryLoad<T>(path);
 
-    /// <summary>Reads the files beside the frames. The request is done in a later frame, never in this one.</summary>
+    /// <summary>Loads it beside the frames. The request is done in a later frame, never in this one.</summary>
     public static ResourceRequest<T> LoadAsync<T>(string path)
         where T : Entity => new(path, Runtime.Current);
 }

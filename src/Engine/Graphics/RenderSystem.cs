@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Spirehop.Engine.Drawing;
 
 namespace Spirehop.Engine.Graphics;
@@ -5,7 +6,7 @@ namespace Spirehop.Engine.Graphics;
 /// <summary>Knows everything that can be seen and everything that looks.</summary>
 public sealed class RenderSystem
 {
-    private readonly Dictionary<string, Model> models = [];
+    private readonly ConcurrentDictionary<string, Model> models = new();
     private readonly List<Renderer> renderers = [];
 
     public Atmosphere Atmosphere { get; } = new();
@@ -78,14 +79,5 @@ public sealed class RenderSystem
         renderers.RemoveAt(renderers.Count - 1);
     }
 
-    internal Model ModelOf(Mesh mesh)
-    {
-        var description = mesh.Describe();
-        if (!models.TryGetValue(description, out var model))
-        {
-            models[description] = model = new Model(mesh);
-        }
-
-        return model;
-    }
+    internal Model ModelOf(Mesh mesh) => models.GetOrAdd(mesh.Describe(), _ => new Model(mesh));
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using HoxExtension.GUI;
 using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Audio.Mixing;
+using Spirehop.Game;
 using Spirehop.Game.GUI.Shop;
 using Spirehop.Playtest.Playing;
 using Spirehop.Testing;
@@ -20,8 +21,12 @@ internal static class LoadingBench
     public static IEnumerable<Figure> Measure()
     {
         using var window = GameWindow.HasDisplay ? new GameWindow(WindowSize.Default, waitsForScreen: false) : null;
-        using var game = TestGame.Start(
-            new WorldOptions { RunInBackground = Task.Run }, starting => starting.Host.Sound = new SoundMixer());
+        using var game = TestGame.Start(new WorldOptions { RunInBackground = Task.Run }, starting =>
+        {
+            starting.Host.Sound = new SoundMixer();
+            GameLauncher.Preload(starting.Runtime).Wait();
+        });
+        GameLauncher.PreloadScreens(game.Runtime);
         game.Step();
         window?.ShowScreensOnly(game.Runtime);
         var frames = ShowInRealTime(game, window);

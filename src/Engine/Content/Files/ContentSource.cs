@@ -10,19 +10,12 @@ public abstract class ContentSource
     /// <summary>The file at a checked resource path such as "/Props/Block"; null when there is none.</summary>
     public abstract MapNode? ReadFile(string path);
 
-    /// <summary>Does the slow part of loading a resource. Faults are left for the load itself to report.</summary>
-    public void ReadAhead(string path)
+    /// <summary>Does the part of loading a template that can run beside other loads.</summary>
+    internal void ReadAhead(string path)
     {
-        try
+        if (Find(path) is { } document && !IsRecord(document))
         {
-            path = Normalize(path);
-            if (Find(path) is { } document && !IsRecord(document))
-            {
-                Plan(path, document);
-            }
-        }
-        catch (ContentException)
-        {
+            plans[path] = TakePlan(path, document);
         }
     }
 
@@ -62,6 +55,8 @@ public abstract class ContentSource
         || (depth < Scope.MaxDepth && document["use"] is TextNode path && !path.Text.Contains('$')
             && IsRecord(Used(path), depth + 1));
 
-    internal ObjectPlan Plan(string path, MapNode document) =>
-        plans.GetOrAdd(path, _ => new Planner(this).Plan(document, path[(path.LastIndexOf('/') + 1)..]));
+    /// <summary>A plan is several times the size of the template built from it, so none is kept.</summary>
+    internal ObjectPlan TakePlan(string path, MapNode document) => plans.TryRemove(path, out var plan)
+        ? plan
+        : new Planner(this).Plan(document, path[(path.LastIndexOf('/') + 1)..]);
 }

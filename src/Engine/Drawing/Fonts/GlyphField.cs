@@ -14,17 +14,21 @@ internal static class GlyphField
     /// <summary>The stored value at a distance outside the border, in ems.</summary>
     public static float EdgeAt(float swell) => MathF.Max(0.5f - swell / (2 * Reach), 0.06f);
 
-    public static Bitmap Paint(Outline glyph, out Rect box)
+    /// <summary>What a glyph's field covers, in ems from its origin.</summary>
+    public static Rect BoxOf(Outline glyph)
     {
         var (min, max) = glyph.Bounds();
-        min -= new Vector2(Reach);
-        var width = (int)MathF.Ceiling((max.X + Reach - min.X) * PixelsPerEm);
-        var height = (int)MathF.Ceiling((max.Y + Reach - min.Y) * PixelsPerEm);
-        box = new Rect(min.X, min.Y, width / PixelsPerEm, height / PixelsPerEm);
+        var size = Vector2.Round((max - min + new Vector2(2 * Reach)) * PixelsPerEm, MidpointRounding.ToPositiveInfinity);
+        return new Rect(min.X - Reach, min.Y - Reach, size.X / PixelsPerEm, size.Y / PixelsPerEm);
+    }
 
+    public static Bitmap Paint(Outline glyph)
+    {
+        var box = BoxOf(glyph);
+        var (width, height) = ((int)MathF.Round(box.Size.X * PixelsPerEm), (int)MathF.Round(box.Size.Y * PixelsPerEm));
         var field = new DistanceField(width, height, Reach * PixelsPerEm);
         field.EncloseOverlapping(glyph.Transformed(
-            Matrix3x2.CreateTranslation(-min.X, -box.Max.Y) * Matrix3x2.CreateScale(PixelsPerEm, -PixelsPerEm)));
+            Matrix3x2.CreateTranslation(-box.Min.X, -box.Max.Y) * Matrix3x2.CreateScale(PixelsPerEm, -PixelsPerEm)));
 
         var bitmap = new Bitmap(width, height);
         for (var i = 0; i < bitmap.Pixels.Length; i++)

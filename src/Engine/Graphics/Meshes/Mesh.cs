@@ -11,7 +11,11 @@ public sealed class Mesh : Record, ISelfChecking
 {
     private const int DeepestNesting = 12;
 
+    /// <summary>The error of a model's first triangles, as a share of its radius.</summary>
+    private const float Roughness = 0.05f;
+
     private Model? model;
+    private Task? preparing;
 
     public Vector3? Box { get; set; }
 
@@ -80,6 +84,12 @@ public sealed class Mesh : Record, ISelfChecking
 
     public Model Model => model ??= Runtime.Current.Graphics.ModelOf(this);
 
+    /// <summary>
+    /// Whether the model can be had without waiting, with rough triangles to show wherever it first comes into view.
+    /// The first asking starts that work in the background.
+    /// </summary>
+    internal bool IsReady => (preparing ??= Prepare()).IsCompleted;
+
     internal IEnumerable<Mesh> Inner => Of is null ? Parts ?? [] : [Of];
 
     /// <summary>Builds triangles that stray from the true shape by no more than the tolerance.</summary>
@@ -114,6 +124,8 @@ public sealed class Mesh : Record, ISelfChecking
         string.Concat(Outline ?? []), Depth, Bevel, Sides, Faceted, At, Turn, Scale, Color.ToVector(),
         Paint?.Color.ToVector(), Paint?.Glow, Glow, Mirror, Ring,
         $"({string.Concat(Inner.Select(part => part.Describe()))})");
+
+    private Task Prepare() => Background.Run(() => Model.Within(Model.Bounds.Radius * Roughness));
 
     private bool NestsDeeperThan(int depth) => depth < 0 || Inner.Any(part => part.NestsDeeperThan(depth - 1));
 }

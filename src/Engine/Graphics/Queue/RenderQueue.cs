@@ -64,12 +64,12 @@ public sealed class RenderQueue
 
         var distance = Vector3.Distance(View.Position, bounds.Center);
         var tolerance = ToleranceFor(bounds.Radius, distance);
-        if (bounds.Radius <= tolerance)
+        if (bounds.Radius <= tolerance
+            || model.ReadyWithin(tolerance * model.Bounds.Radius / bounds.Radius) is not { } geometry)
         {
             return;
         }
 
-        var geometry = model.Within(tolerance * model.Bounds.Radius / bounds.Radius);
         var shading = material.Glow >= 1 ? Shading.Unlit :
             distance - bounds.Radius > ShadowRange ? Shading.Lit : Shading.Shadowed;
         var kind = IsForShadows ? new(geometry, default, default) : new BatchKind(geometry, material.Pattern, shading);

@@ -39,7 +39,7 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Submit(RenderQueue queue)
     {
-        if (queue.IsForShadows && !CastShadows)
+        if ((queue.IsForShadows && !CastShadows) || !Mesh.IsReady)
         {
             return;
         }
