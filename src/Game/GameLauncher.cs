@@ -1,7 +1,7 @@
 using HoxExtension;
 using Spirehop.Engine.Hosting;
 using Spirehop.Game.GUI;
-using Spirehop.Game.GUI.Popups;
+using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.GUI.Shop;
 

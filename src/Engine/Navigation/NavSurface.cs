@@ -1,3 +1,4 @@
+using Spirehop.Engine.Hosting;
 using Spirehop.Engine.Navigation.Baking;
 using Spirehop.Engine.Physics;
 
@@ -11,7 +12,7 @@ public sealed class NavSurface : Component
 {
     private readonly List<NavSolid> carved = [];
     private List<NavSolid>? solids;
-    private List<NavIsland>? islands;
+    private Lazy<List<NavIsland>>? islands;
 
     [Authored] public NavBakeSettings Settings { get; set; } = new();
 
@@ -25,9 +26,16 @@ public sealed class NavSurface : Component
     public Func<Collider, NavRole>? RoleOf { get; set; }
 
     /// <summary>The walkable floor. It can be read while the surface is off.</summary>
-    public IReadOnlyList<NavIsland> Islands => islands ??= NavIsland.Bake([.. Solids, .. carved], Settings);
+    public IReadOnlyList<NavIsland> Islands => (islands ??= PlanBake()).Value;
 
     private List<NavSolid> Solids => solids ??= [.. ReadSolids()];
+
+    /// <summary>Reads the colliders now, and cuts the floor in the background.</summary>
+    public Task BakeAhead()
+    {
+        var bake = islands ??= PlanBake();
+        return Background.Run(() => _ = bake.Value);
+    }
 
     /// <summary>Has the floor cut anew if the obstacles that reach it are not the ones it was cut around.</summary>
     internal void Carve(List<NavObstacle> obstacles)
@@ -59,6 +67,12 @@ public sealed class NavSurface : Component
     {
         NavMesh.System.Surfaces.Remove(this);
         NavMesh.System.Invalidate();
+    }
+
+    private Lazy<List<NavIsland>> PlanBake()
+    {
+        List<NavSolid> all = [.. Solids, .. carved];
+        return new(() => NavIsland.Bake(all, Settings));
     }
 
     private IEnumerable<NavSolid> ReadSolids()

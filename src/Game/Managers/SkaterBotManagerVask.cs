@@ -19,11 +19,11 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     /// <summary>A template for each <see cref="ControllerType"/>, in its order.</summary>
     [Authored] private List<ParkourBot> botPrefabs = [];
 
+    /// <summary>The loaded stages that have no area yet, in order. Each needs the next, to lead on to it.</summary>
+    private readonly List<BotCourse?> unlaidCourses = [];
+
     private ProfileData playerProfile;
     private UniquePopList<ShopDataVask>? cloneSkinDatas;
-
-    /// <summary>The stage loaded last, which waits to learn where its way leads on to.</summary>
-    private BotCourse? unlaidCourse;
 
     private static ParkourBotManager Bots => ParkourBotManager.Ins;
 
@@ -46,6 +46,15 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     }
 
     protected override void Start() => StartRoutine(IEWaitLoad());
+
+    // A stage a frame, so that the work is done behind the loading screen and holds up none of its frames.
+    protected override void Update()
+    {
+        if (unlaidCourses is [null or { IsBaked: true }, null or { IsBaked: true }, ..])
+        {
+            LayNextCourse();
+        }
+    }
 
     private static string Shown(string name) => string.IsNullOrWhiteSpace(name) ? NamelessPlayer : name;
 
@@ -74,21 +83,25 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
         Bots.IsOn = false;
         Bots.ClearBots();
         Areas.ClearAreas();
-        unlaidCourse = null;
+        unlaidCourses.Clear();
     }
 
-    // Stage by stage, so that the work is done behind the loading screen and not in the first frame of play.
-    private void OnLoadedStage(StageVask stage) => LayCourseUpTo(BotCourse.Survey(stage.SceneObject));
+    private void OnLoadedStage(StageVask stage) => unlaidCourses.Add(BotCourse.Survey(stage.SceneObject));
 
-    private void LayCourseUpTo(BotCourse? next)
+    private void LayNextCourse()
     {
-        unlaidCourse?.Lay(next);
-        unlaidCourse = next;
+        var course = unlaidCourses[0];
+        unlaidCourses.RemoveAt(0);
+        course?.Lay(unlaidCourses.FirstOrDefault());
     }
 
     private void OnLoadWorldComplete(WorldDataVask world)
     {
-        LayCourseUpTo(null);
+        while (unlaidCourses.Count > 0)
+        {
+            LayNextCourse();
+        }
+
         foreach (var area in Course.Stages.Select(stage => stage.SceneObject.Get<ParkourArea>()).OfType<ParkourArea>())
         {
             Areas.AddArea(area);

@@ -31,9 +31,13 @@ internal static class LoadingBench
         window?.ShowScreensOnly(game.Runtime);
         var frames = ShowInRealTime(game, window);
 
+        // The first world's load begins by itself, once the game has started.
+        game.RunUntil(() => game.Course.IsLoading);
+        var worstAtStart = frames.Max();
         var loads = game.Course.Mode.Datas.Select(world => WorstFrame(() => game.Course.Go(world.Datas[0])));
         double[] worstFrames = [WorstFrame(() => { }), .. loads];
         yield return new Figure("world_load_worst_frame_ms", worstFrames.Max(), "ms");
+        yield return new Figure("start_worst_frame_ms", worstAtStart, "ms");
         yield return new Figure("shop_open_worst_frame_ms", WorstFrame(() => GUIController.Ins.Open<ShopGUIVask>()), "ms");
         if (window is null)
         {

@@ -22,14 +22,19 @@ public sealed class BotCourse
 
     private readonly StageRoute route;
     private readonly NavSurface surface;
-    private readonly List<Foothold> footholds;
+    private readonly Task baking;
 
     private BotCourse(StageRoute route)
     {
         this.route = route;
         surface = route.SceneObject.Add(new NavSurface { Enabled = false, RoleOf = RoleOf });
-        footholds = [.. route.Stops.Select(FindFoothold).OfType<Foothold>()];
+        baking = surface.BakeAhead();
     }
+
+    /// <summary>Whether its floor has been cut, so that <see cref="Lay"/> need not wait for that.</summary>
+    public bool IsBaked => baking.IsCompleted;
+
+    private List<Foothold> Footholds => field ??= [.. route.Stops.Select(FindFoothold).OfType<Foothold>()];
 
     /// <summary>Reads a stage that stands in its place. Null when it has no route, or has an area already.</summary>
     public static BotCourse? Survey(SceneObject stage) =>
@@ -38,15 +43,15 @@ public sealed class BotCourse
     /// <summary>Gives the stage its <see cref="ParkourArea"/>, with the way on to any next stage.</summary>
     public void Lay(BotCourse? next)
     {
-        if (footholds.Count == 0)
+        if (Footholds.Count == 0)
         {
             Log.Error($"{route}: no stop of the route has a floor to stand on.");
             return;
         }
 
-        var nextStart = next?.footholds.FirstOrDefault();
+        var nextStart = next?.Footholds.FirstOrDefault();
         var skip = route.Skip || route.Stops.Exists(NeedsRide);
-        var way = skip ? footholds[..1] : footholds;
+        var way = skip ? Footholds[..1] : Footholds;
         var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
             .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
         var links = new SceneObject("Links", route.Transform).Add<NM_Link_Placer>().Transform;
