@@ -1,3 +1,4 @@
+using API.Local.HouseAds;
 using Spirehop.Engine.Input;
 using Spirehop.Engine.Physics;
 using Spirehop.Engine.UI;
@@ -10,6 +11,8 @@ namespace Spirehop.Playtest.Soaking;
 /// <summary>A player who does anything at any moment, and seldom waits to see what comes of it.</summary>
 internal sealed class Monkey
 {
+    private const float LongestAd = 10f;
+
     private static readonly Key[] MoveKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space];
 
     private static readonly (Key Held, Key Pressed)[] Shortcuts =
@@ -34,7 +37,7 @@ internal sealed class Monkey
         [
             (ClickControl, 36), (Move, 14), (Idle, 10), (DropInOnSomething, 10), (PressKey, 5), (UseShortcut, 4),
             (Drag, 4), (Recover, 4), (Climb, 2), (SwitchAway, 2), (Resize, 2), (GoToStage, 2), (ChangeMode, 1),
-            (GoHome, 1),
+            (GoHome, 1), (SitOutAd, 20),
         ];
         acts = [.. odds.SelectMany(each => Enumerable.Repeat(each.Act, each.Weight))];
     }
@@ -58,6 +61,13 @@ internal sealed class Monkey
         }
         while (random.Next(3) == 0);
         game.Run(0.3f * random.NextSingle());
+    }
+
+    /// <summary>Without this nearly every ad would be clicked away before it gave its reward.</summary>
+    private void SitOutAd()
+    {
+        var end = Time.RealNow + LongestAd;
+        game.RunUntil(() => !FullScreenAdView.IsAnyShowing || Time.RealNow > end);
     }
 
     private void Drag()
