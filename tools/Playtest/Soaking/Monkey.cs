@@ -37,10 +37,12 @@ internal sealed class Monkey
         [
             (ClickControl, 36), (Move, 14), (Idle, 10), (DropInOnSomething, 10), (PressKey, 5), (UseShortcut, 4),
             (Drag, 4), (Recover, 4), (Climb, 2), (SwitchAway, 2), (Resize, 2), (GoToStage, 2), (ChangeMode, 1),
-            (GoHome, 1), (SitOutAd, 20),
+            (GoHome, 1), (SitOutAd, 20), (MeetTrap, 2),
         ];
         acts = [.. odds.SelectMany(each => Enumerable.Repeat(each.Act, each.Weight))];
     }
+
+    private bool IsRunnerInPlay => game.Runner is { IsAlive: true, IsActivated: true } && Time.Delta > 0f;
 
     public Action Choose() => Pick(acts);
 
@@ -123,7 +125,7 @@ internal sealed class Monkey
     /// <summary>Random steps would seldom come to a pickup, a trap or a gate, so the runner is put there.</summary>
     private void DropInOnSomething()
     {
-        if (game.Runner is { IsAlive: true, IsActivated: true } && Time.Delta > 0f)
+        if (IsRunnerInPlay)
         {
             var kinds = Scene.FindAll<Collider>().Where(collider => collider.Enabled).GroupBy(KindOf).ToList();
             var height = random.Next(8) == 0 ? 40f * random.NextSingle() : 0f;
@@ -136,6 +138,15 @@ internal sealed class Monkey
 
         static string KindOf(Collider collider) =>
             string.Concat(collider.SceneObject.Components.Select(component => component.GetType().Name));
+    }
+
+    /// <summary>Most random deaths are falls into the water, which cannot be revived.</summary>
+    private void MeetTrap()
+    {
+        if (IsRunnerInPlay)
+        {
+            game.Runner.Die(canRevive: true);
+        }
     }
 
     private void Climb()
