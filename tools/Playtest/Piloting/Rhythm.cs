@@ -4,7 +4,7 @@ namespace Spirehop.Playtest.Piloting;
 internal sealed class Rhythm(Transform watched)
 {
     private const float SampleTime = 1f / 30f;
-    
+
     // These count samples.
     private const int Memory = 30 * 40;
     private const int ShortestPeriod = 15;
@@ -38,8 +38,7 @@ internal sealed class Rhythm(Transform watched)
         for (; nextSampleTime <= Time.Now; nextSampleTime += SampleTime)
         {
             var share = (nextSampleTime - lastTime) / (Time.Now - lastTime);
-            seen[count++ % Memory] =
-                last.Toward(now, share);
+            seen[count++ % Memory] = last.Toward(now, share);
         }
 
         (last, lastTime) = (now, Time.Now);
