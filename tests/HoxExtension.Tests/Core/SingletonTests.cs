@@ -55,5 +55,19 @@ public sealed class SingletonTests : IDisposable
         Assert.Equal((false, 0.5f), (manager.IsPaused, Time.Scale));
     }
 
+    [Fact]
+    public void An_unmatched_resume_is_counted_so_the_next_pause_stops_time_without_counting_as_paused()
+    {
+        var manager = HoxEManager.Ins;
+        manager.UnPause();
+        Assert.Equal((false, 1f), (manager.IsPaused, Time.Scale));
+
+        manager.Pause();
+        Assert.Equal((false, 0f), (manager.IsPaused, Time.Scale));
+
+        manager.UnPause();
+        Assert.Equal((false, 1f), (manager.IsPaused, Time.Scale));
+    }
+
     private sealed class Warden : Singleton<Warden>;
 }
