@@ -44,6 +44,26 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Templates_of_one_name_share_a_pool_and_a_pool_name_of_its_own_takes_a_copy_elsewhere()
+    {
+        var coin = Resources.Load<Counted>(world.Content.Add("{ name: Coin, Counted: {} }"));
+        var twin = Resources.Load<Counted>(world.Content.Add("{ name: Coin, Counted: {} }"));
+        var spawned = Pool.Spawn(coin);
+        spawned.Recycle();
+        spawned.Recycle();
+
+        Assert.Same(spawned, Pool.Spawn(twin, new Vector3(4, 0, 0)));
+        Assert.Same(Pool.Transform, spawned.Transform.Parent);
+        Assert.Equal(["spawn", "recycled", "spawn"], spawned.Heard);
+
+        spawned.SetPoolName("Gold");
+        spawned.Recycle();
+        Assert.NotSame(spawned, Pool.Spawn(coin));
+        coin.SetPoolName("Gold");
+        Assert.Same(spawned, Pool.Spawn(coin));
+    }
+
+    [Fact]
     public void A_timed_return_waits_out_a_pause_unless_it_counts_real_time()
     {
         var inGameTime = Pool.Spawn(Template("isAutoRecycle: true, timeAutoRecycle: 2"));
@@ -80,4 +100,17 @@ public sealed class PoolTests : IDisposable
 
     private RecyclableObject Template(string fields) =>
         Resources.Load<RecyclableObject>(world.Content.Add($"RecyclableObject: {{ {fields} }}"));
+
+    public sealed class Counted : RecyclableObject
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void OnSpawn()
+        {
+            base.OnSpawn();
+            Heard.Add("spawn");
+        }
+
+        public override void OnRecycled() => Heard.Add("recycled");
+    }
 }
