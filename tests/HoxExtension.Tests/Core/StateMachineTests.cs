@@ -20,6 +20,7 @@ public sealed class StateMachineTests
             "make Walk, enter Walk, exit Walk, make Rest, enter Rest, exit Rest, enter Walk, exit Walk, enter Rest",
             string.Join(", ", calls));
         Assert.Same(machine.GetState<Rest>(), machine.CurrentState);
+        Assert.Same(machine.CurrentState, machine.PrevState);
         Assert.Equal(typeof(Walk).FullName, machine.CurrentStateName);
     }
 
