@@ -89,6 +89,17 @@ public sealed class ScreenSystemTests : IDisposable
         Assert.StartsWith("[GuiController] Cant find QuizGUI.", Assert.Single(errors));
     }
 
+    [Fact]
+    public void Authoring_tools_list_every_screen_that_can_be_opened_by_its_class_name()
+    {
+        var names = BaseGUIExtension.AllImplements();
+
+        Assert.Contains("QuizGUI", names);
+        Assert.Contains("RateGUI", names);
+        Assert.Contains("BasePauseGUI", names);
+        Assert.DoesNotContain("BasePopupGUI", names);
+    }
+
     public sealed class QuizGUI : BasePauseGUI;
 
     [GUISubPath("Extras/")]

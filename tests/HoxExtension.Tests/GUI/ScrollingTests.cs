@@ -32,6 +32,22 @@ public sealed class ScrollingTests : IDisposable
             .FindIndex(dot => dot.Sprite?.AssetName == "star"));
     }
 
+    [Theory]
+    [InlineData(140, 2)]
+    [InlineData(-140, 0)]
+    [InlineData(200, 2)]
+    public void An_upright_view_turns_a_page_for_a_flick_and_settles_on_the_nearest_after_a_drag(float by, int page)
+    {
+        var screen = SpawnPages(axis: "vertical");
+        var seconds = Math.Abs(by) < 150 ? 0.2f : 1;
+
+        world.Mouse.Drag(Middle, new Vector2(0, by), seconds);
+        world.Run(1.5f);
+
+        Near.Equal(Middle, screen.Child<RectTransform>($"Pages/Content/Page{page}").ScreenRect.Center);
+        Assert.Equal($"{page + 1}/5", screen.Child<Text>("Count").Value);
+    }
+
     [Fact]
     public void The_page_buttons_turn_pages_and_vanish_at_the_ends()
     {
@@ -120,11 +136,11 @@ public sealed class ScrollingTests : IDisposable
             .Select(text => text.Value));
     }
 
-    private SceneObject SpawnPages(int count = 5) => world.SpawnCanvas($$"""
+    private SceneObject SpawnPages(int count = 5, string axis = "horizontal") => world.SpawnCanvas($$"""
         - name: Pages
           RectTransform: { size: 300 }
           Image:
-          ScrollView: { content: Content, horizontal: true }
+          ScrollView: { content: Content, {{axis}}: true }
           ScrollSnapRect:
             autoInit: true
             startingPage: 1
