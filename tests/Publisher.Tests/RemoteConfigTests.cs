@@ -101,6 +101,25 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void The_first_binder_gives_a_key_its_default_and_each_value_is_saved_in_the_types_it_reads_as()
+    {
+        using var world = new PublisherWorld();
+        world.Web.Serve("""{ "speed": "2.5", "open": "yes" }""");
+        var first = Launch(world, "http://remote.test/values");
+        var second = new MoreLives();
+        RemoteConfigManager.Ins.Bind(second);
+
+        Fetch(world);
+
+        Assert.Equal((3, 3), (first.Lives, second.Lives));
+        Assert.Equal(("sfi-", "sf--", "s---"), (Saved("lives"), Saved("speed"), Saved("open")));
+
+        string Saved(string key) => string.Concat(
+            from type in new[] { "string", "float", "int", "bool" }
+            select world.Store.Has($"{key}_remote_{type}") ? type[0] : '-');
+    }
+
+    [Fact]
     public void The_shipped_values_change_only_the_pacing_and_flood_no_console()
     {
         using var world = new PublisherWorld();
@@ -161,6 +180,11 @@ public sealed class RemoteConfigTests
         public void Fetch(Action completed) => throw new NotSupportedException();
 
         public void Activate(Action completed) => throw new NotSupportedException();
+    }
+
+    private sealed class MoreLives
+    {
+        [RemoteValue("lives")] public int Lives = 8;
     }
 
     private sealed class Tunables

@@ -7,6 +7,11 @@ public sealed class SuicideState : BaseState<ParkourBot>
 {
     private const float StartDistance = 2;
 
+    /// <summary>Whether the bot is set to fail. Cleared each time the state begins.</summary>
+    public bool isPrepared { get; private set; }
+
+    public override void Enter() => isPrepared = false;
+
     public override void HandleLogic()
     {
         if (Owner.IsSuiciding || Owner.suicidePoint is not { } point)
