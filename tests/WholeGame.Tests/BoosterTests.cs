@@ -80,7 +80,10 @@ public sealed class BoosterTests
 
         Assert.Equal([true, true, false, false], heard);
         Assert.Equal(
-            new[] { "map", "revive" }.Select(placement => $"use_booster id=shield placement={placement} stage_=meadow_01"),
+            [
+                "use_booster id=shield placement=map stage_=meadow_01",
+                "use_booster id=shield placement=revive stage_=meadow_01",
+            ],
             game.Analytics.Named("use_booster"));
     }
 

@@ -30,7 +30,7 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void A_touch_is_told_before_the_first_unlock_and_a_touch_of_a_reached_checkpoint_only_moves_the_player_there()
+    public void A_touch_is_told_before_the_first_unlock_and_a_touch_of_a_reached_checkpoint_only_stands_there()
     {
         using var game = PlayerSteps.Begin();
         List<string> touches = [];
