@@ -72,7 +72,7 @@ public sealed class PlayScreenTests : IDisposable
     [InlineData("Modes", "click_mode", "HomeGUI")]
     [InlineData("Settings", "click_settings", "SettingGUIVask")]
     [InlineData("GoBack", "click_checkpoint", "BackStageGUIVask")]
-    public void Each_button_of_the_play_screen_is_logged_and_opens_its_screen(string button, string click, string screen)
+    public void Each_button_of_the_play_screen_is_logged_and_opens_its_screen(string button, string log, string screen)
     {
         game.Store.SetInt("Tutorial", 1);
         game.Restart();
@@ -80,7 +80,7 @@ public sealed class PlayScreenTests : IDisposable
         game.Mouse.Click(button);
         game.Run(0.5f);
 
-        Assert.Equal([click], game.Analytics.Named(click));
+        Assert.Equal([log], game.Analytics.Named(log));
         Assert.Contains(
             GUIController.Ins.SceneObject.GetAllInChildren<BaseGUI>(),
             each => each.GetType().Name == screen && each.anim.group.Interactable);
