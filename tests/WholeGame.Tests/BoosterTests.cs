@@ -1,6 +1,7 @@
 using Spirehop.Engine.UI;
 using Spirehop.Game.Datas.Boosters;
 using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Managers;
 
 namespace Spirehop.Tests.WholeGame;
 
@@ -54,6 +55,36 @@ public sealed class BoosterTests
 
         Assert.False(game.Runner.IsInvincible);
         Assert.Equal(0, game.Store.GetInt("coin", -1));
+    }
+
+    [Fact]
+    public void A_booster_taken_again_while_it_runs_still_ends_with_its_first_time()
+    {
+        using var game = PlayerSteps.Begin();
+        var shield = Resources.Load<BoosterVask>("/Datas/Boosters/Shield");
+        List<bool> heard = [];
+        BoosterManagerVask.OnUpdateBoosterState += (booster, isOn) =>
+        {
+            if (booster == shield)
+            {
+                heard.Add(isOn);
+            }
+        };
+
+        BoosterManagerVask.Ins.UseBooster(shield, "map");
+        game.Run(shield.TimeUse / 2f);
+        BoosterManagerVask.Ins.UseBooster(shield, "revive");
+        game.Run(shield.TimeUse / 2f + 0.1f);
+        Assert.False(game.Runner.IsInvincible);
+        game.Run(shield.TimeUse / 2f);
+
+        Assert.Equal([true, true, false, false], heard);
+        Assert.Equal(
+            [
+                "use_booster id=shield placement=map stage_=meadow_01",
+                "use_booster id=shield placement=revive stage_=meadow_01",
+            ],
+            game.Analytics.Named("use_booster"));
     }
 
     [Fact]

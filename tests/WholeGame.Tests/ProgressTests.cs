@@ -1,6 +1,7 @@
 using Spirehop.Engine.Graphics;
 using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Map.Stages;
 
 namespace Spirehop.Tests.WholeGame;
 
@@ -26,6 +27,28 @@ public sealed class ProgressTests
         Assert.StartsWith("STAGE 2/", game.Screen<PlayGUIVask>().Text("Progress"));
         Assert.Empty(game.Analytics.Named("reach_stage"));
         Assert.True(played > 5f && game.Store.GetFloat("PlayTime", 0f) > played);
+    }
+
+    [Fact]
+    public void A_touch_is_told_before_the_first_unlock_and_a_touch_of_a_reached_checkpoint_only_stands_there()
+    {
+        using var game = PlayerSteps.Begin();
+        List<string> touches = [];
+        CheckPointVask.OnUnlockStage += stage => touches.Add($"{stage.ID} {(stage.IsUnlocked ? "open" : "locked")}");
+
+        game.Autopilot.RunToStage(2);
+        foreach (var stage in (string[])["meadow_01", "meadow_02"])
+        {
+            game.Course.Go(stage);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal(["meadow_02 locked", "meadow_01 open", "meadow_02 open"], touches);
+        Assert.Equal(
+            ("meadow_02", "meadow_01", 1),
+            (game.Store.GetString("standing_land_id_tower"), game.Store.GetString("standing_land_before_id_tower"),
+                game.Store.GetInt("stage_unlocked_count")));
+        Assert.Single(game.Analytics.Named("reach_stage"));
     }
 
     [Fact]

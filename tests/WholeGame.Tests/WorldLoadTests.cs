@@ -1,4 +1,5 @@
 using Spirehop.Engine.Graphics;
+using Spirehop.Game.Character;
 using Spirehop.Game.Datas.Configs;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
@@ -58,6 +59,36 @@ public sealed class WorldLoadTests
         game.RunUntilInControl();
 
         game.AssertAtCheckpoint("meadow_02");
+    }
+
+    [Fact]
+    public void A_return_home_brings_the_homes_look_and_keeps_the_last_worlds_weather_and_ground()
+    {
+        using var game = PlayerSteps.Begin();
+        game.Course.Go("ice_01");
+        game.RunUntilInControl();
+        var (home, ice) = (Theme("Home"), Theme("Ice"));
+        var completed = 0;
+        StageManagerVask.OnLoadWorldComplete += _ => completed++;
+
+        game.Course.LoadHome(showGUI: true, finish: null);
+        game.RunUntilInControl();
+
+        Assert.Equal(
+            (home.SkyboxMaterial, home.FogColor, home.LightColor, home.startValue),
+            (RenderSettings.Skybox, RenderSettings.FogColor, RenderSettings.AmbientLight, RenderSettings.FogStart));
+        Assert.Equal(["Home"], game.Sounds().Intersect(["Home", "Ice"]));
+        Assert.Equal(["Snow"], SceneRoot("Weather").Children.Select(effect => effect.SceneObject.Name));
+        var ground = SceneRoot("Ground").SceneObject.Require<MeshRenderer>().SharedMaterial!;
+        Assert.Equal((ice.GroundMaterial.Color, ice.GroundMaterial.Pattern), (ground.Color, ground.Pattern));
+        Assert.Equal(ThemeConfigVask.NoDeadfall, game.Player.fallVelocityDead);
+        Assert.True(game.Player is { isControllerOn: true, Controller.ControlType: ControllerType.Human });
+        Assert.Equal((0, 0), (completed, game.Course.Stages.Count));
+
+        static ThemeConfigVask Theme(string name) => Resources.Load<ThemeConfigVask>("/Datas/Themes/" + name);
+
+        static Transform SceneRoot(string name) =>
+            Scene.FindAll<Transform>().Single(each => each.SceneObject.Name == name && each is { Parent.Parent: null });
     }
 
     [Fact]

@@ -15,23 +15,25 @@ public sealed class AppManagerVask : Singleton<AppManagerVask>
 
     public bool IsLoaded { get; private set; }
 
-    protected override void Start()
-    {
-        Application.Settings.LodBias = 2f;
-        GUIController.Ins.Open<LoadingGUI>().SetWait(() => StageManagerVask.Ins.IsInitilized).OnClose(CompleteLoad);
-        RateGUI.OnRate += OnRate;
-    }
-
-    private static void OnRate(int star)
+    /// <summary>Logs the stars that the player gave; 0 when the prompt was closed.</summary>
+    public static void OnRate(int star)
     {
         Log.Info("Rate: " + star.ToText());
         AnalyticsLogger.Ins.LogEvent("rate_app", new EventParameter("star", star.ToText()));
     }
 
-    private void CompleteLoad()
+    /// <summary>Runs as the loading screen begins to close.</summary>
+    public void CompleteLoad()
     {
         IsLoaded = true;
         GameplayManagerVask.Ins.Player.Controller.Active();
         GUIController.Ins.Open<InputGUIVask>();
+    }
+
+    protected override void Start()
+    {
+        Application.Settings.LodBias = 2f;
+        GUIController.Ins.Open<LoadingGUI>().SetWait(() => StageManagerVask.Ins.IsInitilized).OnClose(CompleteLoad);
+        RateGUI.OnRate += OnRate;
     }
 }

@@ -67,6 +67,25 @@ public sealed class PlayScreenTests : IDisposable
         Assert.Equal((0, false), (DataManagerVask.Ins.Coin, button.Interactable));
     }
 
+    [Theory]
+    [InlineData("Shop", "click_shop", "ShopGUIVask")]
+    [InlineData("Modes", "click_mode", "HomeGUI")]
+    [InlineData("Settings", "click_settings", "SettingGUIVask")]
+    [InlineData("GoBack", "click_checkpoint", "BackStageGUIVask")]
+    public void Each_button_of_the_play_screen_is_logged_and_opens_its_screen(string button, string log, string screen)
+    {
+        game.Store.SetInt("Tutorial", 1);
+        game.Restart();
+
+        game.Mouse.Click(button);
+        game.Run(0.5f);
+
+        Assert.Equal([log], game.Analytics.Named(log));
+        Assert.Contains(
+            GUIController.Ins.SceneObject.GetAllInChildren<BaseGUI>(),
+            each => each.GetType().Name == screen && each.anim.group.Interactable);
+    }
+
     [Fact]
     public void The_view_button_hides_the_screen_and_brings_it_back_and_the_shortcut_hides_it_too()
     {
