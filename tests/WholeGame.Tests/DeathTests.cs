@@ -2,6 +2,7 @@ using HoxExtension.Extensions;
 using Spirehop.Engine.Input;
 using Spirehop.Engine.UI;
 using Spirehop.Game.GUI.Outcomes;
+using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Map.Triggers;
 
 namespace Spirehop.Tests.WholeGame;
@@ -43,6 +44,20 @@ public sealed class DeathTests
         Assert.Equal("revive_meadow_01", game.Ads().Rewarded.Shown[^1]);
         Assert.Equal(["revive stage_id=meadow_01"], game.Analytics.Named("revive"));
         Assert.StartsWith("use_booster id=shield placement=revive", game.Analytics.Named("use_booster")[^1]);
+    }
+
+    [Fact]
+    public void A_death_closes_the_play_screen_at_once_and_names_the_furthest_stage_unlocked()
+    {
+        using var game = PlayerSteps.Begin(save => save.SetInt("FEATURE_UNLOCKED_meadow_03", 1));
+        game.Spawn("{ use: /Props/Spikes, at: [0, 0, 28.5] }");
+        game.Hold(Key.W, until: () => !game.Runner.IsAlive);
+
+        Assert.Equal(["player_die stage_id=meadow_03"], game.Analytics.Named("player_die"));
+        Assert.Null(game.Showing<PlayGUIVask>());
+        Assert.Null(game.Showing<RipGUIVask>());
+        game.Run(1f);
+        Assert.NotNull(game.Showing<RipGUIVask>());
     }
 
     [Fact]

@@ -92,7 +92,9 @@ public sealed class RealWindowTests : IDisposable
     }
 
     // The first character wears a blue cap above an orange shirt, so this also tells that the picture is upright.
+    // The loading screen shows a runner in those colours too, but not the play screen's stage bar.
     private static bool ShowsTheRunner(Picture picture) =>
+        picture.Share(470, 34, 90, 24, IsNavy) > 0.8f &&
         picture.Share(620, 350, 40, 50, IsBlue) > 0.2f &&
         picture.Share(620, 395, 40, 50, color => color is { R: > 0.7f, G: > 0.3f and < 0.7f, B: < 0.3f }) > 0.1f &&
         picture.Share(100, 340, 200, 100, IsBlue) > 0.3f && !ShowsAPopup(picture);
@@ -104,4 +106,6 @@ public sealed class RealWindowTests : IDisposable
     private static bool IsWood(Color color) => color is { R: > 0.6f, G: > 0.45f and < 0.7f, B: > 0.3f and < 0.45f };
 
     private static bool IsBlue(Color color) => color.B > 0.6f && color.B > color.R + 0.25f;
+
+    private static bool IsNavy(Color color) => color.G < 0.3f && color.B > color.R + 0.15f;
 }
