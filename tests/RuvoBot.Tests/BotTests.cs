@@ -97,6 +97,23 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_that_a_wall_holds_back_from_its_place_to_fail_gives_it_up_and_runs_on()
+    {
+        // Off the stage, so the mesh runs through it: only the fall meets it, as a fence's end is met.
+        track.Spawn("{ at: [3.5, 2, 12], BoxCollider: { size: [1, 2, 8] } }");
+        var bot = track.Join(3);
+        bot.CalculationConfigs.DieRatio = 1;
+        track.RunUntil(() => bot.IsSuiciding);
+
+        track.RunUntil(() => !bot.IsSuiciding, limit: 2);
+        bot.CalculationConfigs.DieRatio = 0;
+
+        Assert.Equal((true, null), (bot.isAlive, bot.suicidePoint));
+        track.RunUntil(() => bot.Profile.Stage == 11, limit: 10);
+        Assert.Equal(0, bot.dieCount);
+    }
+
+    [Fact]
     public void The_shortcuts_add_a_bot_boost_it_and_send_it_to_rest()
     {
         track.Tap(Key.B);

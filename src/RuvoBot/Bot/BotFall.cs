@@ -13,8 +13,15 @@ internal sealed class BotFall(ParkourBot bot, float speed, float verticalSpeed)
     private readonly float startTime = Time.Now;
     private bool hasLeftGround;
     private bool mustStop;
+    private bool isStanding;
 
     public bool IsAirborne { get; private set; }
+
+    /// <summary>
+    /// The fall ended with the bot on its floor, held there by something in front, such as a fence: it never went
+    /// over the edge, and would have stood there until the time limit.
+    /// </summary>
+    public bool IsBlocked { get; private set; }
 
     /// <summary>Moves the bot by one frame. False when the fall is over.</summary>
     public bool Step()
@@ -34,12 +41,19 @@ internal sealed class BotFall(ParkourBot bot, float speed, float verticalSpeed)
         verticalSpeed = MathF.Max(config.minVelocityY, verticalSpeed - Time.Delta * config.gravity);
         IsAirborne = true;
         var groundHeight = float.NegativeInfinity;
+        isStanding = false;
         if (verticalSpeed < 1 && !LookForGround(position.Y, ref groundHeight))
         {
             return false;
         }
 
         var isHeldBack = bot.CheckFront(out _) || (IsAirborne && !config.suicideAirMove);
+        if (isHeldBack && isStanding)
+        {
+            IsBlocked = true;
+            return false;
+        }
+
         var velocity = isHeldBack ? Vector3.Zero : bot.Transform.Forward * speed;
         position += velocity with { Y = verticalSpeed } * Time.Delta;
 
@@ -64,7 +78,7 @@ internal sealed class BotFall(ParkourBot bot, float speed, float verticalSpeed)
         }
 
         verticalSpeed = isDown ? MathF.Max(verticalSpeed, -1) : verticalSpeed;
-        (IsAirborne, groundHeight) = (false, hit.Point.Y);
+        (IsAirborne, isStanding, groundHeight) = (false, isDown, hit.Point.Y);
         return true;
     }
 }

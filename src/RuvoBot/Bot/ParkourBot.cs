@@ -217,7 +217,24 @@ public abstract partial class ParkourBot : RecyclableObject
         }
 
         (IsSuiciding, IsFalling) = (false, false);
-        finish();
+        if (fall.IsBlocked)
+        {
+            RunOn();
+        }
+        else
+        {
+            finish();
+        }
+    }
+
+    /// <summary>
+    /// Gives up a place to fail that the bot cannot get over to, like one that it has left behind, and goes on.
+    /// </summary>
+    private void RunOn()
+    {
+        suicidePoint = null;
+        controller.Active(true);
+        stateMachine.ChangeState<MoveState>();
     }
 
     private IEnumerator<Wait> IECrash(Action finish, float distance)
