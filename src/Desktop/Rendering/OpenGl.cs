@@ -8,15 +8,20 @@ internal static unsafe class OpenGl
     private const int Texture2D = 0x0DE1;
     private const int TextureCompareMode = 0x884C;
     private const int CompareToReference = 0x884E;
+    private const int DepthBufferBit = 0x0100;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll" :
         OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
 
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<int, void> ClearCall = (delegate* unmanaged<int, void>)Find("glClear");
 
     /// <summary>Starts the work that has been asked for so far, without waiting for it.</summary>
     public static void Flush() => FlushCall();
+
+    /// <summary>Clears the bound framebuffer's depths and leaves its colours as they are.</summary>
+    public static void ClearDepth() => ClearCall(DepthBufferBit);
 
     /// <summary>Makes the bound depth texture answer with a smoothed comparison in place of a depth.</summary>
     public static void CompareDepths() => ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(

@@ -44,8 +44,7 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
 
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        ClearFor(withSky);
         Draw(queue.Solids);
 
         Rlgl.DisableDepthMask();
@@ -60,6 +59,20 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableVertexArray();
+    }
+
+    // The sky covers every pixel that no solid does, so a picture with a sky needs no colour cleared: in software
+    // that is a write of the whole picture saved.
+    private static void ClearFor(bool withSky)
+    {
+        if (withSky)
+        {
+            OpenGl.ClearDepth();
+            return;
+        }
+
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
     }
 
     private static ShaderProgram[] SurfacePrograms(string variant) =>
