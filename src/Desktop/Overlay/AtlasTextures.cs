@@ -10,7 +10,7 @@ internal sealed unsafe class AtlasTextures
 
     private readonly Dictionary<AtlasPage, uint> textures = [];
 
-    /// <summary>The page's texture, with whatever has been painted on the page since it was last drawn.</summary>
+    /// <summary>The page's texture, with whatever has been added to the page since it was last drawn.</summary>
     public uint Current(AtlasPage page)
     {
         if (!textures.TryGetValue(page, out var id))
@@ -20,11 +20,11 @@ internal sealed unsafe class AtlasTextures
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         }
 
-        if (page.TakeChangedRows() is (var first, > 0 and var count))
+        while (page.TryTakeUnsent(out var picture, out var left, out var top))
         {
-            fixed (Pixel* rows = &page[0, first])
+            fixed (Pixel* pixels = picture.Pixels)
             {
-                Rlgl.UpdateTexture(id, 0, first, page.Width, count, Format, rows);
+                Rlgl.UpdateTexture(id, left, top, picture.Width, picture.Height, Format, pixels);
             }
         }
 

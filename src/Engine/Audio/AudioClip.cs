@@ -7,9 +7,15 @@ public abstract class AudioClip : Record
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<short[]>> synthesis;
+    /// <summary>
+    /// The longest clip that is kept once made. A tune is some 10 MB, and a world plays only its own, so a longer clip is
+    /// let go once nothing plays it, and is made again if it is wanted again.
+    /// </summary>
+    private const float LongestKept = 10;
 
-    protected AudioClip() => synthesis = new(() => Task.Run(Synthesise));
+    private readonly Lock gate = new();
+    private Task<short[]>? kept;
+    private WeakReference<Task<short[]>>? letGo;
 
     /// <summary>The loudest sample's share of full scale.</summary>
     [Authored] public float Peak { get; set; } = 0.5f;
@@ -21,7 +27,36 @@ public abstract class AudioClip : Record
     public abstract float Length { get; }
 
     /// <summary>Left and right samples in turn. The first use starts the work, off the main thread.</summary>
-    public Task<short[]> Samples => synthesis.Value;
+    public Task<short[]> Samples
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (kept is not null)
+                {
+                    return kept;
+                }
+
+                if (letGo is not null && letGo.TryGetTarget(out var made))
+                {
+                    return made;
+                }
+
+                made = Task.Run(Synthesise);
+                if (Length <= LongestKept)
+                {
+                    kept = made;
+                }
+                else
+                {
+                    letGo = new WeakReference<Task<short[]>>(made);
+                }
+
+                return made;
+            }
+        }
+    }
 
     private protected abstract void Perform(Recording recording);
 

@@ -14,6 +14,7 @@ public sealed class DrawListTests
 
     private readonly DrawList list = new();
     private readonly TextLayout layout = new();
+    private readonly Dictionary<AtlasPage, Bitmap> card = [];
 
     [Theory]
     [InlineData(FillMethod.Horizontal, FillOrigin.Default, true, 20, 50, 30, 50)]
@@ -95,7 +96,7 @@ public sealed class DrawListTests
     {
         foreach (var batch in list.Batches)
         {
-            var texture = (Bitmap)batch.Texture;
+            var texture = Sent((AtlasPage)batch.Texture);
             foreach (var corners in list.Vertices.Slice(batch.First, batch.Count).ToArray().Chunk(3))
             {
                 var (a, b, c) = (corners[0], corners[1], corners[2]);
@@ -113,5 +114,25 @@ public sealed class DrawListTests
         }
 
         return 0;
+    }
+
+    // The page as the graphics card holds it: the pictures that the renderer was given, each in its place.
+    private Bitmap Sent(AtlasPage page)
+    {
+        if (!card.TryGetValue(page, out var copy))
+        {
+            card[page] = copy = new Bitmap(page.Width, page.Height);
+        }
+
+        while (page.TryTakeUnsent(out var picture, out var left, out var top))
+        {
+            for (var y = 0; y < picture.Height; y++)
+            {
+                picture.Pixels.AsSpan(y * picture.Width, picture.Width)
+                    .CopyTo(copy.Pixels.AsSpan((top + y) * copy.Width + left));
+            }
+        }
+
+        return copy;
     }
 }

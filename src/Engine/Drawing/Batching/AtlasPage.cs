@@ -1,26 +1,27 @@
 namespace Spirehop.Engine.Drawing;
 
-/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
-public sealed class AtlasPage : Bitmap
+/// <summary>
+/// One texture of the atlas, filled shelf by shelf. Only the graphics card holds the whole page: here are just the
+/// pictures that it has yet to be sent, since a full copy of each page would be 16 MB that nothing reads.
+/// </summary>
+public sealed class AtlasPage : ITexture
 {
     public const int Side = 2048;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly Queue<(Bitmap Picture, int Left, int Top)> unsent = [];
     private int usedHeight;
-    private int firstChanged = Side;
-    private int endChanged;
 
-    internal AtlasPage()
-        : base(Side, Side)
-    {
-    }
+    public int Width => Side;
 
-    /// <summary>The rows painted since the last call, which the renderer has yet to upload.</summary>
-    public (int First, int Count) TakeChangedRows()
+    public int Height => Side;
+
+    /// <summary>The next picture, with its border, that was added since the renderer last took one; and its place.</summary>
+    public bool TryTakeUnsent(out Bitmap picture, out int left, out int top)
     {
-        var rows = (firstChanged, Math.Max(0, endChanged - firstChanged));
-        (firstChanged, endChanged) = (Side, 0);
-        return rows;
+        var isTaken = unsent.TryDequeue(out var next);
+        (picture, left, top) = next;
+        return isTaken;
     }
 
     internal bool TryAdd(Bitmap picture, out AtlasRegion region)
@@ -31,20 +32,25 @@ public sealed class AtlasPage : Bitmap
             return false;
         }
 
-        // The outermost pixels are repeated all around, so that filtering never reaches a neighbour.
+        unsent.Enqueue((Bordered(picture), left, top));
+        var bottomLeft = new Vector2(left + 1, top + 1 + picture.Height);
+        region = new AtlasRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side);
+        return true;
+    }
+
+    // The outermost pixels are repeated all around, so that filtering never reaches a neighbour.
+    private static Bitmap Bordered(Bitmap picture)
+    {
+        var bordered = new Bitmap(picture.Width + 2, picture.Height + 2);
         for (var y = -1; y <= picture.Height; y++)
         {
             var from = picture.Pixels.AsSpan(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var to = Pixels.AsSpan((top + 1 + y) * Side + left, picture.Width + 2);
+            var to = bordered.Pixels.AsSpan((y + 1) * bordered.Width, bordered.Width);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
 
-        firstChanged = Math.Min(firstChanged, top);
-        endChanged = Math.Max(endChanged, top + picture.Height + 2);
-        var bottomLeft = new Vector2(left + 1, top + 1 + picture.Height);
-        region = new AtlasRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side);
-        return true;
+        return bordered;
     }
 
     private bool TryReserve(int width, int height, out int left, out int top)
