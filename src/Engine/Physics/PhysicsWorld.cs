@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Spirehop.Engine.Physics;
 
 /// <summary>The runtime's colliders and bodies, and the fixed step that moves them and reports triggers.</summary>
@@ -7,7 +5,6 @@ public sealed class PhysicsWorld
 {
     private readonly BroadPhase grid = new();
     private readonly List<Collider> unfiled = [];
-    private readonly List<Collider> near = [];
     private readonly List<RigidBody> bodies = [];
 
     public PhysicsWorld() => Triggers = new TriggerTracker(this);
@@ -25,9 +22,7 @@ public sealed class PhysicsWorld
     internal ReadOnlySpan<Collider> Near(in Aabb area)
     {
         FileChanged();
-        near.Clear();
-        grid.Find(area, near);
-        return CollectionsMarshal.AsSpan(near);
+        return grid.Find(area);
     }
 
     internal void Step(float seconds)
