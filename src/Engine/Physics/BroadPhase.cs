@@ -19,8 +19,10 @@ internal sealed class BroadPhase
     private const int Oversized = BucketCount;
     private readonly int[] buckets = new int[BucketCount + 1];
     private Node[] nodes = new Node[256];
+    private Node[] spare = [];
     private int nodeCount = 1;
     private int firstFree = None;
+    private int linksSinceTidy;
     private Collider[] found = new Collider[64];
     private int foundCount;
 
@@ -58,6 +60,11 @@ internal sealed class BroadPhase
     /// <summary>Lists, once each, the colliders whose bounds meet an area. The next call overwrites the answer.</summary>
     public ReadOnlySpan<Collider> Find(in Aabb area)
     {
+        if (linksSinceTidy > nodeCount / 2)
+        {
+            Tidy();
+        }
+
         foundCount = 0;
         for (var i = buckets[Oversized]; i != None; i = nodes[i].Next)
         {
@@ -112,6 +119,55 @@ internal sealed class BroadPhase
         Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(found), foundCount++) = collider;
     }
 
+    /// <summary>
+    /// Lays each chain's nodes side by side, in chain order. Colliders are filed one by one, so a cell's nodes end
+    /// up scattered, and in a large world each step along a chain would miss the cache. It runs once as many
+    /// nodes have been linked as half of those in use, so its cost is spread thinly over the filing.
+    /// </summary>
+    private void Tidy()
+    {
+        if (spare.Length < nodes.Length)
+        {
+            spare = new Node[nodes.Length];
+        }
+
+        // A chain already moved has its head marked by flipping all its bits, which no index has.
+        var next = 1;
+        foreach (ref Node node in nodes.AsSpan(1, nodeCount - 1))
+        {
+            ref var head = ref buckets[node.Bucket];
+            if (node.Collider is null || head < 0)
+            {
+                continue;
+            }
+
+            var first = next;
+            for (var i = head; i != None; i = nodes[i].Next)
+            {
+                spare[next] = nodes[i];
+                spare[next].Next = nodes[i].Next == None ? None : next + 1;
+                next++;
+            }
+
+            head = ~first;
+        }
+
+        foreach (ref Node node in spare.AsSpan(1, next - 1))
+        {
+            ref var head = ref buckets[node.Bucket];
+            if (head < 0)
+            {
+                head = ~head;
+            }
+        }
+
+        Array.Clear(nodes, 0, nodeCount);
+        (nodes, spare) = (spare, nodes);
+        nodeCount = next;
+        firstFree = None;
+        linksSinceTidy = 0;
+    }
+
     private void Link(int bucket, Collider collider, in Aabb bounds, Cell cell)
     {
         var index = firstFree;
@@ -124,6 +180,7 @@ internal sealed class BroadPhase
             Array.Resize(ref nodes, nodes.Length * 2);
         }
 
+        linksSinceTidy++;
         nodes[index] = new Node
         {
             Collider = collider,
@@ -156,6 +213,8 @@ internal sealed class BroadPhase
         public Cell Cell;
         public bool IsInGrid;
         public int Next;
+
+        public readonly int Bucket => IsInGrid ? Cell.Bucket : Oversized;
 
         // A collider is filed in every cell it touches. Only the cell that holds the lowest corner of its overlap
         // with the area answers for it, which spares remembering what has been listed already.
