@@ -16,9 +16,15 @@ internal static class Sweep
         in Shape shape, Vector3 direction, float length, in Shape target, out float distance, out Separation contact)
     {
         Shape local = shape.RelativeTo(target);
+        Vector3 along = target.DirectionToLocal(direction);
+        if (local.Kind == ShapeKind.Sphere && local.Radius == 0 && target.Kind == ShapeKind.Box && target.Radius == 0)
+        {
+            return RayAtBox(local.Center, along, length, target.Extents, out distance, out contact);
+        }
+
         distance = 0;
         return Proximity.TryMeasure(local, target, out contact) && contact.Gap > 0
-            && Advance(local, target.DirectionToLocal(direction), length, target, ref distance, ref contact);
+            && Advance(local, along, length, target, ref distance, ref contact);
     }
 
     /// <summary>A body's sweep: a target that the shape starts inside stops it at once, unless it is leaving.</summary>
@@ -46,6 +52,60 @@ internal static class Sweep
             shape.ToWorld(contact.Point),
             shape.DirectionToWorld(face),
             shape.DirectionToWorld(contact.Normal));
+    }
+
+    /// <summary>
+    /// A ray against a box, which is most ground checks, has an exact answer where the ray enters the slabs between
+    /// the box's faces. It gives what stepping would, the face it enters by, at a fraction of the cost.
+    /// </summary>
+    private static bool RayAtBox(
+        Vector3 start, Vector3 direction, float length, Vector3 extents, out float distance, out Separation contact)
+    {
+        distance = 0;
+        contact = default;
+        if (Vector3.Max(Vector3.Abs(start) - extents, Vector3.Zero).Length() < Touching)
+        {
+            return false;
+        }
+
+        var enter = float.MinValue;
+        var leave = float.MaxValue;
+        var face = 0;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way, half) = (start[axis], direction[axis], extents[axis]);
+            if (MathF.Abs(way) < 1e-12f)
+            {
+                if (MathF.Abs(from) > half)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var near = (-MathF.CopySign(half, way) - from) / way;
+            var far = (MathF.CopySign(half, way) - from) / way;
+            if (near > enter)
+            {
+                (enter, face) = (near, axis);
+            }
+
+            leave = MathF.Min(leave, far);
+        }
+
+        if (enter > leave || enter > length || leave < 0 || MathF.Abs(direction[face]) < Grazing)
+        {
+            return false;
+        }
+
+        distance = MathF.Max(enter, 0);
+        Vector3 normal = default;
+        normal[face] = -MathF.CopySign(1, direction[face]);
+        Vector3 point = Vector3.Clamp(start + direction * distance, -extents, extents);
+        point[face] = normal[face] * extents[face];
+        contact = new Separation(0, normal, point);
+        return true;
     }
 
     private static bool Advance(
