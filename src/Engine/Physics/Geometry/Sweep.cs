@@ -68,32 +68,16 @@ internal static class Sweep
             return false;
         }
 
-        var enter = float.MinValue;
-        var leave = float.MaxValue;
-        var face = 0;
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, way, half) = (start[axis], direction[axis], extents[axis]);
-            if (MathF.Abs(way) < 1e-12f)
-            {
-                if (MathF.Abs(from) > half)
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            var near = (-MathF.CopySign(half, way) - from) / way;
-            var far = (MathF.CopySign(half, way) - from) / way;
-            if (near > enter)
-            {
-                (enter, face) = (near, axis);
-            }
-
-            leave = MathF.Min(leave, far);
-        }
-
+        // A way along an axis too small to divide by becomes a tiny one: the slab is then crossed either at once
+        // or never, as it would be without it.
+        Vector3 sign = Vector3.CopySign(Vector3.One, direction);
+        Vector3 way = Vector3.ConditionalSelect(
+            Vector3.LessThan(Vector3.Abs(direction), new Vector3(1e-12f)), sign * 1e-12f, direction);
+        Vector3 near = (-sign * extents - start) / way;
+        Vector3 far = (sign * extents - start) / way;
+        var face = near.X >= near.Y ? (near.X >= near.Z ? 0 : 2) : (near.Y >= near.Z ? 1 : 2);
+        var enter = near[face];
+        var leave = MathF.Min(far.X, MathF.Min(far.Y, far.Z));
         if (enter > leave || enter > length || leave < 0 || MathF.Abs(direction[face]) < Grazing)
         {
             return false;
