@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Spirehop.Engine.Physics;
@@ -23,42 +21,56 @@ internal sealed class BroadPhase
     private int nodeCount = 1;
     private int firstFree = None;
     private int linksSinceTidy;
-    private Collider[] found = new Collider[64];
+
+    // Each filed collider has one place here, which its nodes name. Place 0 is never used, so it can mean none.
+    private PlacedCollider[] placed = new PlacedCollider[64];
+    private int placedCount = 1;
+    private readonly List<int> freePlaces = [];
+    private int[] found = new int[64];
     private int foundCount;
 
-    public void Add(Collider collider, in Aabb bounds)
+    /// <summary>Files a collider with its shape as it stands, and gives the place that removes it again.</summary>
+    public int Add(Collider collider, in Shape shape)
     {
+        var place = TakePlace();
+        placed[place] = new PlacedCollider(collider, shape);
+        Aabb bounds = shape.Bounds;
         var cells = new CellRange(bounds);
         if (!cells.IsWithin(MaxCellsOfCollider))
         {
-            Link(Oversized, collider, bounds, default);
-            return;
+            Link(Oversized, place, bounds, default);
+            return place;
         }
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
         {
-            Link(cell.Bucket, collider, bounds, cell);
+            Link(cell.Bucket, place, bounds, cell);
         }
+
+        return place;
     }
 
-    /// <summary>Removes a collider, given the bounds that it was added with.</summary>
-    public void Remove(Collider collider, in Aabb bounds)
+    public void Remove(int place)
     {
-        var cells = new CellRange(bounds);
+        var cells = new CellRange(placed[place].Shape.Bounds);
         if (!cells.IsWithin(MaxCellsOfCollider))
         {
-            Unlink(Oversized, collider);
-            return;
+            Unlink(Oversized, place);
+        }
+        else
+        {
+            for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
+            {
+                Unlink(cell.Bucket, place);
+            }
         }
 
-        for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
-        {
-            Unlink(cell.Bucket, collider);
-        }
+        placed[place] = default;
+        freePlaces.Add(place);
     }
 
     /// <summary>Lists, once each, the colliders whose bounds meet an area. The next call overwrites the answer.</summary>
-    public ReadOnlySpan<Collider> Find(in Aabb area)
+    public Nearby Find(in Aabb area)
     {
         if (linksSinceTidy > nodeCount / 2)
         {
@@ -70,7 +82,7 @@ internal sealed class BroadPhase
         {
             if (nodes[i].Bounds.Intersects(area))
             {
-                Found(nodes[i].Collider!);
+                Found(nodes[i].Place);
             }
         }
 
@@ -78,7 +90,7 @@ internal sealed class BroadPhase
         if (!cells.IsWithin(nodeCount))
         {
             FindByScanning(area);
-            return found.AsSpan(0, foundCount);
+            return new Nearby(found.AsSpan(0, foundCount), placed);
         }
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
@@ -88,12 +100,12 @@ internal sealed class BroadPhase
                 ref Node node = ref nodes[i];
                 if (node.Cell == cell && node.Answers(area))
                 {
-                    Found(node.Collider!);
+                    Found(node.Place);
                 }
             }
         }
 
-        return found.AsSpan(0, foundCount);
+        return new Nearby(found.AsSpan(0, foundCount), placed);
     }
 
     private void FindByScanning(in Aabb area)
@@ -102,21 +114,36 @@ internal sealed class BroadPhase
         {
             if (node.IsInGrid && node.Answers(area))
             {
-                Found(node.Collider!);
+                Found(node.Place);
             }
         }
     }
 
-    private void Found(Collider collider)
+    private void Found(int place)
     {
         if (foundCount == found.Length)
         {
             Array.Resize(ref found, found.Length * 2);
         }
 
-        // The array is exactly a Collider[], so the store needs none of the type check that an array store of a
-        // derived class would otherwise pay for: it was a tenth of the time of a short cast.
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(found), foundCount++) = collider;
+        found[foundCount++] = place;
+    }
+
+    private int TakePlace()
+    {
+        if (freePlaces.Count > 0)
+        {
+            var place = freePlaces[^1];
+            freePlaces.RemoveAt(freePlaces.Count - 1);
+            return place;
+        }
+
+        if (placedCount == placed.Length)
+        {
+            Array.Resize(ref placed, placed.Length * 2);
+        }
+
+        return placedCount++;
     }
 
     /// <summary>
@@ -136,7 +163,7 @@ internal sealed class BroadPhase
         foreach (ref Node node in nodes.AsSpan(1, nodeCount - 1))
         {
             ref var head = ref buckets[node.Bucket];
-            if (node.Collider is null || head < 0)
+            if (node.Place == None || head < 0)
             {
                 continue;
             }
@@ -168,7 +195,7 @@ internal sealed class BroadPhase
         linksSinceTidy = 0;
     }
 
-    private void Link(int bucket, Collider collider, in Aabb bounds, Cell cell)
+    private void Link(int bucket, int place, in Aabb bounds, Cell cell)
     {
         var index = firstFree;
         if (index != None)
@@ -183,7 +210,7 @@ internal sealed class BroadPhase
         linksSinceTidy++;
         nodes[index] = new Node
         {
-            Collider = collider,
+            Place = place,
             Bounds = bounds,
             Cell = cell,
             IsInGrid = bucket != Oversized,
@@ -192,10 +219,10 @@ internal sealed class BroadPhase
         buckets[bucket] = index;
     }
 
-    private void Unlink(int bucket, Collider collider)
+    private void Unlink(int bucket, int place)
     {
         ref var link = ref buckets[bucket];
-        while (nodes[link].Collider != collider)
+        while (nodes[link].Place != place)
         {
             link = ref nodes[link].Next;
         }
@@ -208,7 +235,7 @@ internal sealed class BroadPhase
 
     private struct Node
     {
-        public Collider? Collider;
+        public int Place;
         public Aabb Bounds;
         public Cell Cell;
         public bool IsInGrid;

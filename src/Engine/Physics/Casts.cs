@@ -72,23 +72,19 @@ public static class Casts
 
         direction /= length;
         distance = MathF.Min(distance, MaxDistance);
-        Collider? nearest = null;
-        Separation nearestContact = default;
-        foreach (Collider collider in Runtime.Current.Physics.Near(shape.Bounds.Swept(direction * distance)))
+        var isHit = false;
+        Aabb area = shape.Bounds.Swept(direction * distance);
+        foreach (ref readonly PlacedCollider near in Runtime.Current.Physics.Near(area))
         {
-            if (collider.Matches(layers, triggers)
-                && Sweep.Cast(shape, direction, distance, collider.PlacedShape, out var at, out Separation contact))
+            if (near.Matches(layers, triggers)
+                && Sweep.Cast(shape, direction, distance, near.Shape, out var at, out Separation contact))
             {
-                (nearest, distance, nearestContact) = (collider, at, contact);
+                distance = at;
+                hit = Sweep.Describe(near, direction, distance, contact);
+                isHit = true;
             }
         }
 
-        if (nearest is null)
-        {
-            return false;
-        }
-
-        hit = Sweep.Describe(nearest, direction, distance, nearestContact);
-        return true;
+        return isHit;
     }
 }
