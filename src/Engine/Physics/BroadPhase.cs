@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.Intrinsics;
 
 namespace Spirehop.Engine.Physics;
@@ -9,13 +10,15 @@ namespace Spirehop.Engine.Physics;
 internal sealed class BroadPhase
 {
     private const float CellSize = 8;
-    private const int BucketCount = 1 << 17;
+    private const int MinBucketCount = 64;
     private const int MaxCellsOfCollider = 64;
     private const int None = 0;
+    private const int HashBits = 32;
 
-    // Each bucket heads a chain of nodes. The extra last one chains what is too large to file cell by cell.
-    private const int Oversized = BucketCount;
-    private readonly int[] buckets = new int[BucketCount + 1];
+    // Each bucket heads a chain of nodes. The extra last one chains what is too large to file cell by cell. There
+    // are about as many buckets as nodes, so that a small world's buckets stay in the nearest cache.
+    private int[] buckets = new int[MinBucketCount + 1];
+    private int bucketShift = HashBits - BitOperations.Log2(MinBucketCount);
     private Node[] nodes = new Node[256];
     private Node[] spare = [];
     private int nodeCount = 1;
@@ -38,13 +41,13 @@ internal sealed class BroadPhase
         var cells = new CellRange(bounds);
         if (!cells.IsWithin(MaxCellsOfCollider))
         {
-            Link(Oversized, place, bounds, default);
+            Link(place, bounds, default, isInGrid: false);
             return place;
         }
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
         {
-            Link(cell.Bucket, place, bounds, cell);
+            Link(place, bounds, cell, isInGrid: true);
         }
 
         return place;
@@ -61,7 +64,7 @@ internal sealed class BroadPhase
         {
             for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
             {
-                Unlink(cell.Bucket, place);
+                Unlink(BucketOf(cell), place);
             }
         }
 
@@ -95,7 +98,7 @@ internal sealed class BroadPhase
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
         {
-            for (var i = buckets[cell.Bucket]; i != None; i = nodes[i].Next)
+            for (var i = buckets[BucketOf(cell)]; i != None; i = nodes[i].Next)
             {
                 ref Node node = ref nodes[i];
                 if (node.Cell == cell && node.Answers(area))
@@ -129,6 +132,15 @@ internal sealed class BroadPhase
         found[foundCount++] = place;
     }
 
+    private int BucketCount => buckets.Length - 1;
+
+    private int Oversized => BucketCount;
+
+    // The hash's top bits are its best mixed, so they choose the bucket.
+    private int BucketOf(Cell cell) => (int)(cell.Hash >> bucketShift);
+
+    private int BucketOf(in Node node) => node.IsInGrid ? BucketOf(node.Cell) : Oversized;
+
     private int TakePlace()
     {
         if (freePlaces.Count > 0)
@@ -147,11 +159,40 @@ internal sealed class BroadPhase
     }
 
     /// <summary>
-    /// Lays each chain's nodes side by side, in chain order. Colliders are filed one by one, so a cell's nodes end
-    /// up scattered, and in a large world each step along a chain would miss the cache. It runs once as many
-    /// nodes have been linked as half of those in use, so its cost is spread thinly over the filing.
+    /// Lays each chain's nodes side by side, in chain order, and fits the buckets to the nodes. Colliders are filed
+    /// one by one, so a cell's nodes end up scattered, and in a large world each step along a chain would miss the
+    /// cache. It runs once as many nodes have been linked as half of those in use, or once there are twice as many
+    /// nodes as buckets, so its cost is spread thinly over the filing.
     /// </summary>
     private void Tidy()
+    {
+        LayChainsSideBySide();
+        var bucketCount = Math.Max(MinBucketCount, (int)BitOperations.RoundUpToPowerOf2((uint)nodeCount));
+        if (bucketCount != BucketCount)
+        {
+            Rehash(bucketCount);
+            LayChainsSideBySide();
+        }
+
+        linksSinceTidy = 0;
+    }
+
+    /// <summary>Chains the nodes anew in another number of buckets, keeping the order of each cell's nodes.</summary>
+    private void Rehash(int bucketCount)
+    {
+        buckets = new int[bucketCount + 1];
+        bucketShift = HashBits - BitOperations.Log2((uint)bucketCount);
+
+        // The chains lie side by side in order, so chaining each node in front, from the last, keeps that order.
+        for (var i = nodeCount - 1; i > None; i--)
+        {
+            ref var head = ref buckets[BucketOf(nodes[i])];
+            nodes[i].Next = head;
+            head = i;
+        }
+    }
+
+    private void LayChainsSideBySide()
     {
         if (spare.Length < nodes.Length)
         {
@@ -162,7 +203,7 @@ internal sealed class BroadPhase
         var next = 1;
         foreach (ref Node node in nodes.AsSpan(1, nodeCount - 1))
         {
-            ref var head = ref buckets[node.Bucket];
+            ref var head = ref buckets[BucketOf(node)];
             if (node.Place == None || head < 0)
             {
                 continue;
@@ -181,7 +222,7 @@ internal sealed class BroadPhase
 
         foreach (ref Node node in spare.AsSpan(1, next - 1))
         {
-            ref var head = ref buckets[node.Bucket];
+            ref var head = ref buckets[BucketOf(node)];
             if (head < 0)
             {
                 head = ~head;
@@ -192,11 +233,15 @@ internal sealed class BroadPhase
         (nodes, spare) = (spare, nodes);
         nodeCount = next;
         firstFree = None;
-        linksSinceTidy = 0;
     }
 
-    private void Link(int bucket, int place, in Aabb bounds, Cell cell)
+    private void Link(int place, in Aabb bounds, Cell cell, bool isInGrid)
     {
+        if (nodeCount > 2 * BucketCount)
+        {
+            Tidy();
+        }
+
         var index = firstFree;
         if (index != None)
         {
@@ -208,15 +253,10 @@ internal sealed class BroadPhase
         }
 
         linksSinceTidy++;
-        nodes[index] = new Node
-        {
-            Place = place,
-            Bounds = bounds,
-            Cell = cell,
-            IsInGrid = bucket != Oversized,
-            Next = buckets[bucket],
-        };
-        buckets[bucket] = index;
+        nodes[index] = new Node { Place = place, Bounds = bounds, Cell = cell, IsInGrid = isInGrid };
+        ref var head = ref buckets[BucketOf(nodes[index])];
+        nodes[index].Next = head;
+        head = index;
     }
 
     private void Unlink(int bucket, int place)
@@ -241,8 +281,6 @@ internal sealed class BroadPhase
         public bool IsInGrid;
         public int Next;
 
-        public readonly int Bucket => IsInGrid ? Cell.Bucket : Oversized;
-
         // A collider is filed in every cell it touches. Only the cell that holds the lowest corner of its overlap
         // with the area answers for it, which spares remembering what has been listed already.
         public readonly bool Answers(in Aabb area) =>
@@ -251,7 +289,8 @@ internal sealed class BroadPhase
 
     private readonly record struct Cell(int X, int Y, int Z)
     {
-        public int Bucket => ((X * 73856093) ^ (Y * 19349663) ^ (Z * 83492791)) & (BucketCount - 1);
+        // A sum of products by large odd numbers spreads a block of neighbouring cells evenly over the top bits.
+        public uint Hash => ((uint)X * 0x8DA6B343) + ((uint)Y * 0xD8163841) + ((uint)Z * 0xCB1AB31F);
 
         public static Cell At(Vector3 point)
         {
