@@ -72,19 +72,25 @@ public static class Casts
 
         direction /= length;
         distance = MathF.Min(distance, MaxDistance);
-        var isHit = false;
-        Aabb area = shape.Bounds.Swept(direction * distance);
-        foreach (ref readonly PlacedCollider near in Runtime.Current.Physics.Near(area))
+        Nearby near = Runtime.Current.Physics.Near(shape.Bounds.Swept(direction * distance));
+        var nearest = -1;
+        Separation nearestContact = default;
+        for (var i = 0; i < near.Count; i++)
         {
-            if (near.Matches(layers, triggers)
-                && Sweep.Cast(shape, direction, distance, near.Shape, out var at, out Separation contact))
+            ref readonly PlacedCollider candidate = ref near[i];
+            if (candidate.Matches(layers, triggers)
+                && Sweep.Cast(shape, direction, distance, candidate.Shape, out var at, out Separation contact))
             {
-                distance = at;
-                hit = Sweep.Describe(near, direction, distance, contact);
-                isHit = true;
+                (nearest, distance, nearestContact) = (i, at, contact);
             }
         }
 
-        return isHit;
+        if (nearest < 0)
+        {
+            return false;
+        }
+
+        hit = Sweep.Describe(near[nearest], direction, distance, nearestContact);
+        return true;
     }
 }

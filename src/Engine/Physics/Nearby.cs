@@ -5,6 +5,10 @@ internal readonly ref struct Nearby(ReadOnlySpan<int> places, PlacedCollider[] p
 {
     private readonly ReadOnlySpan<int> places = places;
 
+    public int Count => places.Length;
+
+    public ref readonly PlacedCollider this[int index] => ref placed[places[index]];
+
     public Enumerator GetEnumerator() => new(places, placed);
 
     public ref struct Enumerator(ReadOnlySpan<int> places, PlacedCollider[] placed)
