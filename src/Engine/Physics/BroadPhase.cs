@@ -167,10 +167,12 @@ internal sealed class BroadPhase
     private void Tidy()
     {
         LayChainsSideBySide();
-        var bucketCount = Math.Max(MinBucketCount, (int)BitOperations.RoundUpToPowerOf2((uint)nodeCount));
-        if (bucketCount != BucketCount)
+
+        // The buckets shrink only once the nodes are much fewer, so that a count which wavers about a power of two
+        // does not take new buckets at every tidy.
+        if (nodeCount > BucketCount || (nodeCount < BucketCount / 4 && BucketCount > MinBucketCount))
         {
-            Rehash(bucketCount);
+            Rehash(Math.Max(MinBucketCount, (int)BitOperations.RoundUpToPowerOf2((uint)nodeCount)));
             LayChainsSideBySide();
         }
 
