@@ -34,6 +34,11 @@ public sealed class SceneObject : Entity
         get;
         set
         {
+            if (field == value)
+            {
+                return;
+            }
+
             field = value;
             foreach (var component in components)
             {
