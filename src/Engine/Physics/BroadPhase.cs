@@ -1,5 +1,4 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Numerics;
 using System.Runtime.Intrinsics;
 
 namespace Spirehop.Engine.Physics;
@@ -11,54 +10,70 @@ namespace Spirehop.Engine.Physics;
 internal sealed class BroadPhase
 {
     private const float CellSize = 8;
-    private const int BucketCount = 1 << 17;
+    private const int MinBucketCount = 64;
     private const int MaxCellsOfCollider = 64;
     private const int None = 0;
+    private const int HashBits = 32;
 
-    // Each bucket heads a chain of nodes. The extra last one chains what is too large to file cell by cell.
-    private const int Oversized = BucketCount;
-    private readonly int[] buckets = new int[BucketCount + 1];
+    // Each bucket heads a chain of nodes. The extra last one chains what is too large to file cell by cell. There
+    // are about as many buckets as nodes, so that a small world's buckets stay in the nearest cache.
+    private int[] buckets = new int[MinBucketCount + 1];
+    private int bucketShift = HashBits - BitOperations.Log2(MinBucketCount);
     private Node[] nodes = new Node[256];
     private Node[] spare = [];
     private int nodeCount = 1;
     private int firstFree = None;
     private int linksSinceTidy;
-    private Collider[] found = new Collider[64];
+
+    // Each filed collider has one place here, which its nodes name. Place 0 is never used, so it can mean none.
+    private PlacedCollider[] placed = new PlacedCollider[64];
+    private int placedCount = 1;
+    private readonly List<int> freePlaces = [];
+    private int[] found = new int[64];
     private int foundCount;
 
-    public void Add(Collider collider, in Aabb bounds)
+    /// <summary>Files a collider with its shape as it stands, and gives the place that removes it again.</summary>
+    public int Add(Collider collider, in Shape shape)
     {
+        var place = TakePlace();
+        placed[place] = new PlacedCollider(collider, shape);
+        Aabb bounds = shape.Bounds;
         var cells = new CellRange(bounds);
         if (!cells.IsWithin(MaxCellsOfCollider))
         {
-            Link(Oversized, collider, bounds, default);
-            return;
+            Link(place, bounds, default, isInGrid: false);
+            return place;
         }
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
         {
-            Link(cell.Bucket, collider, bounds, cell);
+            Link(place, bounds, cell, isInGrid: true);
         }
+
+        return place;
     }
 
-    /// <summary>Removes a collider, given the bounds that it was added with.</summary>
-    public void Remove(Collider collider, in Aabb bounds)
+    public void Remove(int place)
     {
-        var cells = new CellRange(bounds);
+        var cells = new CellRange(placed[place].Shape.Bounds);
         if (!cells.IsWithin(MaxCellsOfCollider))
         {
-            Unlink(Oversized, collider);
-            return;
+            Unlink(Oversized, place);
+        }
+        else
+        {
+            for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
+            {
+                Unlink(BucketOf(cell), place);
+            }
         }
 
-        for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
-        {
-            Unlink(cell.Bucket, collider);
-        }
+        placed[place] = default;
+        freePlaces.Add(place);
     }
 
     /// <summary>Lists, once each, the colliders whose bounds meet an area. The next call overwrites the answer.</summary>
-    public ReadOnlySpan<Collider> Find(in Aabb area)
+    public Nearby Find(in Aabb area)
     {
         if (linksSinceTidy > nodeCount / 2)
         {
@@ -70,7 +85,7 @@ internal sealed class BroadPhase
         {
             if (nodes[i].Bounds.Intersects(area))
             {
-                Found(nodes[i].Collider!);
+                Found(nodes[i].Place);
             }
         }
 
@@ -78,22 +93,22 @@ internal sealed class BroadPhase
         if (!cells.IsWithin(nodeCount))
         {
             FindByScanning(area);
-            return found.AsSpan(0, foundCount);
+            return new Nearby(found.AsSpan(0, foundCount), placed);
         }
 
         for (Cell cell = cells.First; cells.Holds(cell); cell = cells.After(cell))
         {
-            for (var i = buckets[cell.Bucket]; i != None; i = nodes[i].Next)
+            for (var i = buckets[BucketOf(cell)]; i != None; i = nodes[i].Next)
             {
                 ref Node node = ref nodes[i];
                 if (node.Cell == cell && node.Answers(area))
                 {
-                    Found(node.Collider!);
+                    Found(node.Place);
                 }
             }
         }
 
-        return found.AsSpan(0, foundCount);
+        return new Nearby(found.AsSpan(0, foundCount), placed);
     }
 
     private void FindByScanning(in Aabb area)
@@ -102,29 +117,84 @@ internal sealed class BroadPhase
         {
             if (node.IsInGrid && node.Answers(area))
             {
-                Found(node.Collider!);
+                Found(node.Place);
             }
         }
     }
 
-    private void Found(Collider collider)
+    private void Found(int place)
     {
         if (foundCount == found.Length)
         {
             Array.Resize(ref found, found.Length * 2);
         }
 
-        // The array is exactly a Collider[], so the store needs none of the type check that an array store of a
-        // derived class would otherwise pay for: it was a tenth of the time of a short cast.
-        Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(found), foundCount++) = collider;
+        found[foundCount++] = place;
+    }
+
+    private int BucketCount => buckets.Length - 1;
+
+    private int Oversized => BucketCount;
+
+    // The hash's top bits are its best mixed, so they choose the bucket.
+    private int BucketOf(Cell cell) => (int)(cell.Hash >> bucketShift);
+
+    private int BucketOf(in Node node) => node.IsInGrid ? BucketOf(node.Cell) : Oversized;
+
+    private int TakePlace()
+    {
+        if (freePlaces.Count > 0)
+        {
+            var place = freePlaces[^1];
+            freePlaces.RemoveAt(freePlaces.Count - 1);
+            return place;
+        }
+
+        if (placedCount == placed.Length)
+        {
+            Array.Resize(ref placed, placed.Length * 2);
+        }
+
+        return placedCount++;
     }
 
     /// <summary>
-    /// Lays each chain's nodes side by side, in chain order. Colliders are filed one by one, so a cell's nodes end
-    /// up scattered, and in a large world each step along a chain would miss the cache. It runs once as many
-    /// nodes have been linked as half of those in use, so its cost is spread thinly over the filing.
+    /// Lays each chain's nodes side by side, in chain order, and fits the buckets to the nodes. Colliders are filed
+    /// one by one, so a cell's nodes end up scattered, and in a large world each step along a chain would miss the
+    /// cache. It runs once as many nodes have been linked as half of those in use, or once there are twice as many
+    /// nodes as buckets, so its cost is spread thinly over the filing.
     /// </summary>
     private void Tidy()
+    {
+        LayChainsSideBySide();
+
+        // The buckets shrink only once the nodes are much fewer, so that a count which wavers about a power of two
+        // does not take new buckets at every tidy.
+        if (nodeCount > BucketCount || (nodeCount < BucketCount / 4 && BucketCount > MinBucketCount))
+        {
+            Rehash(Math.Max(MinBucketCount, (int)BitOperations.RoundUpToPowerOf2((uint)nodeCount)));
+            LayChainsSideBySide();
+        }
+
+        linksSinceTidy = 0;
+    }
+
+    /// <summary>Chains the nodes anew in another number of buckets, keeping the order of each cell's nodes.</summary>
+    private void Rehash(int bucketCount)
+    {
+        buckets = new int[bucketCount + 1];
+        bucketShift = HashBits - BitOperations.Log2((uint)bucketCount);
+
+        // The chains lie side by side in order, so chaining each node in front, from the last, keeps that order.
+        for (var i = nodeCount - 1; i > None; i--)
+        {
+            ref var head = ref buckets[BucketOf(nodes[i])];
+            nodes[i].Next = head;
+            head = i;
+        }
+    }
+
+    private void LayChainsSideBySide()
     {
         if (spare.Length < nodes.Length)
         {
@@ -135,8 +205,8 @@ internal sealed class BroadPhase
         var next = 1;
         foreach (ref Node node in nodes.AsSpan(1, nodeCount - 1))
         {
-            ref var head = ref buckets[node.Bucket];
-            if (node.Collider is null || head < 0)
+            ref var head = ref buckets[BucketOf(node)];
+            if (node.Place == None || head < 0)
             {
                 continue;
             }
@@ -154,7 +224,7 @@ internal sealed class BroadPhase
 
         foreach (ref Node node in spare.AsSpan(1, next - 1))
         {
-            ref var head = ref buckets[node.Bucket];
+            ref var head = ref buckets[BucketOf(node)];
             if (head < 0)
             {
                 head = ~head;
@@ -165,11 +235,15 @@ internal sealed class BroadPhase
         (nodes, spare) = (spare, nodes);
         nodeCount = next;
         firstFree = None;
-        linksSinceTidy = 0;
     }
 
-    private void Link(int bucket, Collider collider, in Aabb bounds, Cell cell)
+    private void Link(int place, in Aabb bounds, Cell cell, bool isInGrid)
     {
+        if (nodeCount > 2 * BucketCount)
+        {
+            Tidy();
+        }
+
         var index = firstFree;
         if (index != None)
         {
@@ -181,21 +255,16 @@ internal sealed class BroadPhase
         }
 
         linksSinceTidy++;
-        nodes[index] = new Node
-        {
-            Collider = collider,
-            Bounds = bounds,
-            Cell = cell,
-            IsInGrid = bucket != Oversized,
-            Next = buckets[bucket],
-        };
-        buckets[bucket] = index;
+        nodes[index] = new Node { Place = place, Bounds = bounds, Cell = cell, IsInGrid = isInGrid };
+        ref var head = ref buckets[BucketOf(nodes[index])];
+        nodes[index].Next = head;
+        head = index;
     }
 
-    private void Unlink(int bucket, Collider collider)
+    private void Unlink(int bucket, int place)
     {
         ref var link = ref buckets[bucket];
-        while (nodes[link].Collider != collider)
+        while (nodes[link].Place != place)
         {
             link = ref nodes[link].Next;
         }
@@ -208,13 +277,11 @@ internal sealed class BroadPhase
 
     private struct Node
     {
-        public Collider? Collider;
+        public int Place;
         public Aabb Bounds;
         public Cell Cell;
         public bool IsInGrid;
         public int Next;
-
-        public readonly int Bucket => IsInGrid ? Cell.Bucket : Oversized;
 
         // A collider is filed in every cell it touches. Only the cell that holds the lowest corner of its overlap
         // with the area answers for it, which spares remembering what has been listed already.
@@ -224,7 +291,8 @@ internal sealed class BroadPhase
 
     private readonly record struct Cell(int X, int Y, int Z)
     {
-        public int Bucket => ((X * 73856093) ^ (Y * 19349663) ^ (Z * 83492791)) & (BucketCount - 1);
+        // A sum of products by large odd numbers spreads a block of neighbouring cells evenly over the top bits.
+        public uint Hash => ((uint)X * 0x8DA6B343) + ((uint)Y * 0xD8163841) + ((uint)Z * 0xCB1AB31F);
 
         public static Cell At(Vector3 point)
         {

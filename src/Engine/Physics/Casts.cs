@@ -72,23 +72,25 @@ public static class Casts
 
         direction /= length;
         distance = MathF.Min(distance, MaxDistance);
-        Collider? nearest = null;
+        Nearby near = Runtime.Current.Physics.Near(shape.Bounds.Swept(direction * distance));
+        var nearest = -1;
         Separation nearestContact = default;
-        foreach (Collider collider in Runtime.Current.Physics.Near(shape.Bounds.Swept(direction * distance)))
+        for (var i = 0; i < near.Count; i++)
         {
-            if (collider.Matches(layers, triggers)
-                && Sweep.Cast(shape, direction, distance, collider.PlacedShape, out var at, out Separation contact))
+            ref readonly PlacedCollider candidate = ref near[i];
+            if (candidate.Matches(layers, triggers)
+                && Sweep.Cast(shape, direction, distance, candidate.Shape, out var at, out Separation contact))
             {
-                (nearest, distance, nearestContact) = (collider, at, contact);
+                (nearest, distance, nearestContact) = (i, at, contact);
             }
         }
 
-        if (nearest is null)
+        if (nearest < 0)
         {
             return false;
         }
 
-        hit = Sweep.Describe(nearest, direction, distance, nearestContact);
+        hit = Sweep.Describe(near[nearest], direction, distance, nearestContact);
         return true;
     }
 }

@@ -16,11 +16,11 @@ public static class Overlaps
     {
         found.Clear();
         var capsule = Shape.Capsule(from, to, radius);
-        foreach (Collider collider in Runtime.Current.Physics.Near(capsule.Bounds))
+        foreach (ref readonly PlacedCollider near in Runtime.Current.Physics.Near(capsule.Bounds))
         {
-            if (collider.Matches(layers, triggers) && Proximity.Overlap(capsule, collider.PlacedShape))
+            if (near.Matches(layers, triggers) && Proximity.Overlap(capsule, near.Shape))
             {
-                found.Add(collider);
+                found.Add(near.Collider);
             }
         }
     }
@@ -30,9 +30,9 @@ public static class Overlaps
         Vector3 from, Vector3 to, float radius, LayerMask layers, Triggers triggers = Triggers.Ignore)
     {
         var capsule = Shape.Capsule(from, to, radius);
-        foreach (Collider collider in Runtime.Current.Physics.Near(capsule.Bounds))
+        foreach (ref readonly PlacedCollider near in Runtime.Current.Physics.Near(capsule.Bounds))
         {
-            if (collider.Matches(layers, triggers) && Proximity.Overlap(capsule, collider.PlacedShape))
+            if (near.Matches(layers, triggers) && Proximity.Overlap(capsule, near.Shape))
             {
                 return true;
             }

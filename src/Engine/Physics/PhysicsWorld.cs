@@ -19,7 +19,7 @@ public sealed class PhysicsWorld
     internal void FileLater(Collider collider) => unfiled.Add(collider);
 
     /// <summary>The colliders whose bounds meet an area. The next call overwrites the answer.</summary>
-    internal ReadOnlySpan<Collider> Near(in Aabb area)
+    internal Nearby Near(in Aabb area)
     {
         FileChanged();
         return grid.Find(area);

@@ -1,4 +1,5 @@
 using Spirehop.Engine.Hosting;
+using Spirehop.Engine.Physics;
 
 namespace Spirehop.Engine.Scenes;
 
@@ -26,7 +27,26 @@ public sealed class SceneObject : Entity
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public Layer Layer { get; set; }
+
+    /// <summary>What casts pick by, so the object's colliders are filed anew when it changes.</summary>
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+            {
+                return;
+            }
+
+            field = value;
+            foreach (var component in components)
+            {
+                (component as Collider)?.RequestFiling();
+            }
+        }
+    }
+
     public Transform Transform { get; }
 
     /// <summary>The transform first, then the others in the order they were added.</summary>

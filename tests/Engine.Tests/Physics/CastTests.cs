@@ -60,13 +60,20 @@ public sealed class CastTests : IDisposable
         {
             all[random.Next(all.Count)].Transform.Position = random.InCube(25);
             all[random.Next(all.Count)].Enabled = random.Next(4) > 0;
+            all[random.Next(all.Count)].SceneObject.Layer = random.Next(2) == 0 ? Layer.Ground : Layer.Default;
+            all[random.Next(all.Count)].IsTrigger = random.Next(4) == 0;
             Vector3 center = random.InCube(25);
             var radius = round % 50 == 0 ? 300 : random.Between(0.5f, 9);
+            LayerMask layers = round % 3 == 0 ? LayerMask.All : Layer.Ground;
+            Triggers triggers = round % 2 == 0 ? Triggers.Include : Triggers.Ignore;
 
-            Overlaps.Capsule(center, center, radius, found, LayerMask.All);
+            Overlaps.Capsule(center, center, radius, found, layers, triggers);
 
             Assert.Equal(
-                all.Where(each => each.Enabled && Vector3.Distance(each.Shape.ClosestPoint(center), center) <= radius),
+                all.Where(each => each.Enabled
+                    && layers.Contains(each.SceneObject.Layer)
+                    && (triggers == Triggers.Include || !each.IsTrigger)
+                    && Vector3.Distance(each.Shape.ClosestPoint(center), center) <= radius),
                 found.OrderBy(each => each.InstanceId));
         }
     }

@@ -5,15 +5,13 @@ namespace Spirehop.Engine.Physics;
 /// <summary>Gives its object a solid shape, or a trigger volume. It follows the object's transform.</summary>
 public abstract class Collider : Component
 {
-    private Shape placedShape;
-
     /// <summary>The shape's centre, in its object's space.</summary>
     [Authored]
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
     /// <summary>A trigger stops nothing; it reports the capsule controllers and bodies that touch it.</summary>
     [Authored]
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     /// <summary>The shape in the world as it stands now, whether or not the collider is on.</summary>
     public Shape Shape =>
@@ -21,24 +19,19 @@ public abstract class Collider : Component
 
     public Aabb Bounds => Shape.Bounds;
 
-    /// <summary>The shape as last filed in the broad phase: current for every collider that a query finds.</summary>
-    internal ref readonly Shape PlacedShape => ref placedShape;
+    // Where the broad phase keeps this collider, or 0 while it is not filed.
+    private int FiledPlace { get; set; }
 
-    private bool IsFiled { get; set; }
+    private bool IsFiled => FiledPlace != 0;
 
     private bool AwaitsFiling { get; set; }
 
     private RigidBody? Body { get; set; }
 
-    private Aabb FiledBounds { get; set; }
-
     /// <summary>Whether this collider sets triggers off.</summary>
     private protected virtual bool IsVisitor => Body is not null;
 
     public bool HasTag(string tag) => SceneObject.Tag == tag;
-
-    internal bool Matches(LayerMask layers, Triggers triggers) =>
-        (!IsTrigger || triggers == Triggers.Include) && layers.Contains(SceneObject.Layer);
 
     /// <summary>Whether another collider is a part of the same character or body, and so never met.</summary>
     internal bool MovesWith(Collider other) => other.Transform.IsInside(Body?.Transform ?? Transform);
@@ -48,17 +41,11 @@ public abstract class Collider : Component
     {
         if (IsFiled)
         {
-            grid.Remove(this, FiledBounds);
+            grid.Remove(FiledPlace);
         }
 
         AwaitsFiling = false;
-        IsFiled = IsActiveAndEnabled;
-        if (IsFiled)
-        {
-            placedShape = Shape;
-            FiledBounds = placedShape.Bounds;
-            grid.Add(this, FiledBounds);
-        }
+        FiledPlace = IsActiveAndEnabled ? grid.Add(this, Shape) : 0;
     }
 
     /// <summary>Finds the body that this collider belongs to, if any.</summary>
@@ -92,7 +79,8 @@ public abstract class Collider : Component
         JoinBody();
     }
 
-    private void RequestFiling()
+    /// <summary>Asks for the collider to be filed anew, as it is whenever anything that queries test changes.</summary>
+    internal void RequestFiling()
     {
         if (!AwaitsFiling && (IsActiveAndEnabled || IsFiled))
         {

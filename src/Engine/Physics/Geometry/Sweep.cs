@@ -42,12 +42,12 @@ internal static class Sweep
     }
 
     /// <summary>Describes a contact, which the sweeps give along the target's axes, in the world's terms.</summary>
-    public static CastHit Describe(Collider target, Vector3 direction, float distance, in Separation contact)
+    public static CastHit Describe(in PlacedCollider target, Vector3 direction, float distance, in Separation contact)
     {
-        ref readonly Shape shape = ref target.PlacedShape;
+        ref readonly Shape shape = ref target.Shape;
         Vector3 face = Core.FaceNormal(shape, contact.Point, shape.DirectionToLocal(direction), contact.Normal);
         return new CastHit(
-            target,
+            target.Collider,
             distance,
             shape.ToWorld(contact.Point),
             shape.DirectionToWorld(face),

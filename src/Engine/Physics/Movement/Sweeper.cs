@@ -31,10 +31,10 @@ internal readonly struct Sweeper(Collider mover, float skin)
         Shape moved = At(offset);
         Vector3 direction = motion / length;
         var free = length;
-        foreach (Collider other in Runtime.Current.Physics.Near(moved.Bounds.Swept(motion)))
+        foreach (ref readonly PlacedCollider other in Runtime.Current.Physics.Near(moved.Bounds.Swept(motion)))
         {
             if (IsObstacle(other)
-                && Sweep.Move(moved, direction, free, other.PlacedShape, out var distance, out Separation contact))
+                && Sweep.Move(moved, direction, free, other.Shape, out var distance, out Separation contact))
             {
                 free = distance;
                 hit = Sweep.Describe(other, direction, distance, contact);
@@ -72,9 +72,9 @@ internal readonly struct Sweeper(Collider mover, float skin)
     {
         Shape moved = At(offset);
         deepest = default;
-        foreach (Collider other in Runtime.Current.Physics.Near(moved.Bounds))
+        foreach (ref readonly PlacedCollider other in Runtime.Current.Physics.Near(moved.Bounds))
         {
-            if (IsObstacle(other) && Proximity.Between(moved, other.PlacedShape) is var next && next.Gap < deepest.Gap)
+            if (IsObstacle(other) && Proximity.Between(moved, other.Shape) is var next && next.Gap < deepest.Gap)
             {
                 deepest = next;
             }
@@ -85,5 +85,5 @@ internal readonly struct Sweeper(Collider mover, float skin)
 
     private Shape At(Vector3 offset) => shape with { Center = shape.Center + offset };
 
-    private bool IsObstacle(Collider other) => !other.IsTrigger && !mover.MovesWith(other);
+    private bool IsObstacle(in PlacedCollider other) => !other.IsTrigger && !mover.MovesWith(other.Collider);
 }

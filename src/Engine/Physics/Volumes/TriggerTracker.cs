@@ -41,11 +41,11 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         }
 
         Shape shape = visitor.Shape;
-        foreach (Collider other in world.Near(shape.Bounds.Swept(motion)))
+        foreach (ref readonly PlacedCollider other in world.Near(shape.Bounds.Swept(motion)))
         {
-            if (CanTouch(visitor, other) && Sweep.Cast(shape, motion / length, length, other.PlacedShape, out _, out _))
+            if (CanTouch(visitor, other) && Sweep.Cast(shape, motion / length, length, other.Shape, out _, out _))
             {
-                AddOnce(passed, new TriggerContact(visitor, other));
+                AddOnce(passed, new TriggerContact(visitor, other.Collider));
             }
         }
     }
@@ -90,8 +90,8 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         }
     }
 
-    private static bool CanTouch(Collider visitor, Collider other) =>
-        (visitor.IsTrigger || other.IsTrigger) && !visitor.MovesWith(other);
+    private static bool CanTouch(Collider visitor, in PlacedCollider other) =>
+        (visitor.IsTrigger || other.IsTrigger) && !visitor.MovesWith(other.Collider);
 
     private static bool AddOnce(List<TriggerContact> contacts, TriggerContact contact)
     {
@@ -112,11 +112,11 @@ internal sealed class TriggerTracker(PhysicsWorld world)
         foreach (Collider visitor in visitors)
         {
             Shape shape = visitor.Shape;
-            foreach (Collider other in world.Near(shape.Bounds))
+            foreach (ref readonly PlacedCollider other in world.Near(shape.Bounds))
             {
-                if (CanTouch(visitor, other) && Proximity.Overlap(shape, other.PlacedShape))
+                if (CanTouch(visitor, other) && Proximity.Overlap(shape, other.Shape))
                 {
-                    AddOnce(touching, new TriggerContact(visitor, other));
+                    AddOnce(touching, new TriggerContact(visitor, other.Collider));
                 }
             }
         }
