@@ -1,5 +1,6 @@
 using Spirehop.Engine.Drawing;
 using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Navigation;
 
 namespace Spirehop.Engine.Tests;
 
@@ -54,6 +55,20 @@ public sealed class BackgroundWorkTests
             var across = list.Vertices.ToArray().Select(vertex => vertex.Uv.X * AtlasPage.Side).ToList();
             return (int)MathF.Round(across.Max() - across.Min());
         }
+    }
+
+    [Fact]
+    public void A_surface_cuts_its_floor_in_the_background_once_it_starts()
+    {
+        using var world = new TestWorld(new WorldOptions { RunInBackground = PutOff });
+        world.Spawn("{ NavSurface: {}, children: [{ at: [0, -0.5, 0], BoxCollider: { size: [10, 1, 10] } }] }");
+        Assert.Empty(waiting);
+
+        world.Step();
+        Assert.Single(waiting);
+
+        FinishWork();
+        Assert.Equal(0, NavMesh.Sample(new Vector3(2, 0.5f, 2), 1)!.Value.Y, 0.01f);
     }
 
     [Fact]

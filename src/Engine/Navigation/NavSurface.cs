@@ -6,7 +6,7 @@ namespace Spirehop.Engine.Navigation;
 
 /// <summary>
 /// Adds to the mesh, while enabled, the walkable tops of the solid colliders on and under its object. They are read
-/// once, when the surface is first needed, so it suits what stays put.
+/// once, when the surface starts or is first needed, so it suits what stays put.
 /// </summary>
 public sealed class NavSurface : Component
 {
@@ -56,6 +56,9 @@ public sealed class NavSurface : Component
             islands = null;
         }
     }
+
+    // The floor is cut off the main thread while the world starts, so that the first agent to ask finds it ready.
+    protected override void Start() => BakeAhead();
 
     protected override void OnEnable()
     {

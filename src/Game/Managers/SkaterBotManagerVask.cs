@@ -47,12 +47,20 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
 
     protected override void Start() => StartRoutine(IEWaitLoad());
 
-    // A stage a frame, so that the work is done behind the loading screen and holds up none of its frames.
+    // Half a stage a frame, its way planned in one and laid in the next, so that the work is done behind the loading
+    // screen and holds up none of its frames.
     protected override void Update()
     {
         if (unlaidCourses is [null or { IsBaked: true }, null or { IsBaked: true }, ..])
         {
-            LayNextCourse();
+            if (unlaidCourses[0] is { IsPlanned: false } course)
+            {
+                course.PlanWay(unlaidCourses[1]);
+            }
+            else
+            {
+                LayNextCourse();
+            }
         }
     }
 

@@ -179,6 +179,11 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         IsLoading = true;
         yield return Wait.For(load);
         IsLoading = false;
+
+        // The world before, and the scaffolding of this one, now lie dead among what lives long. The collector would
+        // let them lie until the heap had grown by as much again; collecting in the background hands the memory back
+        // while the new world is played, and holds up no frame for longer than an ordinary collection does.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         (var next, waitingRequest) = (waitingRequest, null);
         next?.Invoke();
     }

@@ -30,11 +30,14 @@ internal sealed class TrialGround : TestWorld
 
     public TrialGround Lay()
     {
+        // Each way is planned apart from its laying, as the game does it over two frames.
         var courses = stages.ConvertAll(stage => BotCourse.Survey(stage.SceneObject)!);
         for (var i = 0; i < courses.Count; i++)
         {
-            courses[i].Lay(courses.ElementAtOrDefault(i + 1));
+            courses[i].PlanWay(courses.ElementAtOrDefault(i + 1));
         }
+
+        courses.ForEach(course => course.Lay(null));
 
         stages.ForEach(stage => ParkourAreaManager.Ins.AddArea(stage.SceneObject.Require<ParkourArea>()));
         Step();

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using HoxExtension.GUI;
 using Spirehop.Desktop.Windowing;
-using Spirehop.Engine.Audio.Mixing;
 using Spirehop.Game;
 using Spirehop.Game.GUI.Shop;
 using Spirehop.Playtest.Playing;
@@ -21,9 +20,10 @@ internal static class LoadingBench
     public static IEnumerable<Figure> Measure()
     {
         using var window = GameWindow.HasDisplay ? new GameWindow(WindowSize.Default, waitsForScreen: false) : null;
+        using var speakers = new SilentSpeakers();
         using var game = TestGame.Start(new WorldOptions { RunInBackground = Task.Run }, starting =>
         {
-            starting.Host.Sound = new SoundMixer();
+            starting.Host.Sound = speakers.Mixer;
             GameLauncher.Preload(starting.Runtime).Wait();
         });
         GameLauncher.PreloadScreens(game.Runtime);

@@ -1,16 +1,18 @@
 namespace Spirehop.Engine.Drawing;
 
 /// <summary>
-/// One texture of the atlas, filled shelf by shelf. Only the graphics card holds the whole page: here are just the
-/// pictures that it has yet to be sent, since a full copy of each page would be 16 MB that nothing reads.
+/// One texture of the atlas. Each picture goes as near the top as the pictures already there let it, which packs glyphs
+/// and sprites of many heights tightly: the graphics card holds 16 MB for each page, so a second one is costly.
+/// Only the graphics card holds the whole page: here are just the pictures that it has yet to be sent, since a full
+/// copy of each page would be as much again that nothing reads.
 /// </summary>
 public sealed class AtlasPage : ITexture
 {
     public const int Side = 2048;
 
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    /// <summary>Where each run of columns starts, from the left, and how far down it is taken.</summary>
+    private readonly List<(int Left, int Taken)> skyline = [(0, 0)];
     private readonly Queue<(Bitmap Picture, int Left, int Top)> unsent = [];
-    private int usedHeight;
 
     public int Width => Side;
 
@@ -55,25 +57,49 @@ public sealed class AtlasPage : ITexture
 
     private bool TryReserve(int width, int height, out int left, out int top)
     {
-        for (var i = 0; i < shelves.Count; i++)
+        (left, top) = (0, int.MaxValue);
+        for (var run = 0; run < skyline.Count && skyline[run].Left + width <= Side; run++)
         {
-            var shelf = shelves[i];
-            if (height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= Side)
+            var taken = TakenUnder(run, width);
+            if (taken + height <= Side && taken < top)
             {
-                (left, top) = (shelf.Used, shelf.Top);
-                shelves[i] = shelf with { Used = left + width };
-                return true;
+                (left, top) = (skyline[run].Left, taken);
             }
         }
 
-        (left, top) = (0, usedHeight);
-        if (top + height > Side)
+        if (top == int.MaxValue)
         {
             return false;
         }
 
-        shelves.Add((top, height, width));
-        usedHeight += height;
+        Take(left, left + width, top + height);
         return true;
+    }
+
+    /// <summary>How far down the columns are taken that a picture so wide would cover from a run's start.</summary>
+    private int TakenUnder(int first, int width)
+    {
+        var taken = 0;
+        for (var run = first; run < skyline.Count && skyline[run].Left < skyline[first].Left + width; run++)
+        {
+            taken = Math.Max(taken, skyline[run].Taken);
+        }
+
+        return taken;
+    }
+
+    private void Take(int left, int right, int taken)
+    {
+        var first = skyline.FindIndex(run => run.Left == left);
+        var end = skyline.FindIndex(first, run => run.Left >= right);
+        end = end < 0 ? skyline.Count : end;
+        var beyond = skyline[end - 1].Taken;
+        skyline.RemoveRange(first, end - first);
+        if (right < Side && (first == skyline.Count || skyline[first].Left > right))
+        {
+            skyline.Insert(first, (right, beyond));
+        }
+
+        skyline.Insert(first, (left, taken));
     }
 }

@@ -24,6 +24,9 @@ public sealed class BotCourse
     private readonly NavSurface surface;
     private readonly Task baking;
 
+    /// <summary>Null until planned, and when no stop of the route has a floor to stand on.</summary>
+    private (bool Skip, List<Foothold> Way, List<Passage> Passages)? plan;
+
     private BotCourse(StageRoute route)
     {
         this.route = route;
@@ -34,18 +37,21 @@ public sealed class BotCourse
     /// <summary>Whether its floor has been cut, so that <see cref="Lay"/> need not wait for that.</summary>
     public bool IsBaked => baking.IsCompleted;
 
+    /// <summary>Whether the way through the stage is worked out, so that <see cref="Lay"/> need not do it.</summary>
+    public bool IsPlanned { get; private set; }
+
     private List<Foothold> Footholds => field ??= [.. route.Stops.Select(FindFoothold).OfType<Foothold>()];
 
     /// <summary>Reads a stage that stands in its place. Null when it has no route, or has an area already.</summary>
     public static BotCourse? Survey(SceneObject stage) =>
         stage.Get<StageRoute>() is { } route && stage.Get<ParkourArea>() is null ? new BotCourse(route) : null;
 
-    /// <summary>Gives the stage its <see cref="ParkourArea"/>, with the way on to any next stage.</summary>
-    public void Lay(BotCourse? next)
+    /// <summary>Works out the way through the stage and on to any next stage: the costlier half of laying it.</summary>
+    public void PlanWay(BotCourse? next)
     {
+        IsPlanned = true;
         if (Footholds.Count == 0)
         {
-            Log.Error($"{route}: no stop of the route has a floor to stand on.");
             return;
         }
 
@@ -54,14 +60,34 @@ public sealed class BotCourse
         var way = skip ? Footholds[..1] : Footholds;
         var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
             .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
+        var legs = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
+        plan = (skip, way, [.. legs.SelectMany(leg => leg)]);
+    }
+
+    /// <summary>
+    /// Gives the stage its <see cref="ParkourArea"/>, with the way on to any next stage; that way is planned now if it
+    /// has not been yet.
+    /// </summary>
+    public void Lay(BotCourse? next)
+    {
+        if (!IsPlanned)
+        {
+            PlanWay(next);
+        }
+
+        if (plan is not var (skip, way, passages))
+        {
+            Log.Error($"{route}: no stop of the route has a floor to stand on.");
+            return;
+        }
+
         var links = new SceneObject("Links", route.Transform).Add<NM_Link_Placer>().Transform;
-        var passages = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
         route.SceneObject.Add(new ParkourArea
         {
             Skip = skip,
             FirstPointGroup = Waypoints.Build(way, route.Transform),
             surfaces = [surface],
-            links = [.. passages.SelectMany(leg => leg).Select(passage => passage.Build(links))],
+            links = [.. passages.Select(passage => passage.Build(links))],
         });
     }
 
