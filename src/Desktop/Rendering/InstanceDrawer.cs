@@ -5,13 +5,24 @@ using Spirehop.Engine.Graphics;
 namespace Spirehop.Desktop.Rendering;
 
 /// <summary>Keeps geometry on the graphics card, and draws many copies of it in one call.</summary>
+/// <remarks>
+/// Geometry is laid into shared pages, each one vertex array, so that a run of draws of different meshes need not
+/// switch arrays: in software a draw that switches them costs as much as one that shades a thousand triangles.
+/// </remarks>
 internal sealed unsafe class InstanceDrawer
 {
     private const int MostInstancesInCall = 512;
     private const uint FirstInstanceAttribute = 3;
 
+    /// <summary>As many as 16-bit indices reach.</summary>
+    private const int PageVertices = ushort.MaxValue;
+
+    /// <summary>Enough for the triangles of a page's vertices, as meshes share corners.</summary>
+    private const int PageIndices = 6 * PageVertices;
+
     private readonly uint instanceBuffer = Rlgl.LoadVertexBuffer(null, MostInstancesInCall * sizeof(Instance), true);
     private readonly Dictionary<Geometry, Piece[]> uploaded = [];
+    private Page? filling;
 
     public void Draw(Geometry geometry, List<Instance> instances) =>
         Draw(geometry, CollectionsMarshal.AsSpan(instances));
@@ -20,7 +31,7 @@ internal sealed unsafe class InstanceDrawer
     {
         if (!uploaded.TryGetValue(geometry, out var pieces))
         {
-            uploaded[geometry] = pieces = [.. geometry.Split(ushort.MaxValue).Select(Upload)];
+            uploaded[geometry] = pieces = [.. geometry.Split(PageVertices).Select(Upload)];
         }
 
         for (var first = 0; first < instances.Length; first += MostInstancesInCall)
@@ -33,8 +44,9 @@ internal sealed unsafe class InstanceDrawer
 
             foreach (var piece in pieces)
             {
-                Rlgl.EnableVertexArray(piece.VertexArray);
-                Rlgl.DrawVertexArrayElementsInstanced(0, piece.IndexCount, null, count);
+                // Binding the array that is bound already changes nothing, and costs nothing.
+                Rlgl.EnableVertexArray(piece.Page.VertexArray);
+                Rlgl.DrawVertexArrayElementsInstanced(piece.FirstIndex, piece.IndexCount, null, count);
             }
         }
     }
@@ -49,31 +61,12 @@ internal sealed unsafe class InstanceDrawer
 
     private Piece Upload(Geometry geometry)
     {
-        var vertexArray = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(vertexArray);
-        fixed (Vertex* vertices = geometry.Vertices)
+        if (filling is null || !filling.Fits(geometry))
         {
-            Rlgl.LoadVertexBuffer(vertices, geometry.Vertices.Length * sizeof(Vertex), false);
+            filling = new Page(instanceBuffer, Math.Max(PageIndices, geometry.Indices.Length));
         }
 
-        VertexLayout<Vertex>.Floats(location: 0, count: 3, offset: 0);
-        VertexLayout<Vertex>.Floats(location: 1, count: 3, offset: sizeof(Vector3));
-        VertexLayout<Vertex>.Channels(location: 2, offset: 2 * sizeof(Vector3));
-
-        Rlgl.EnableVertexBuffer(instanceBuffer);
-        var attribute = FirstInstanceAttribute;
-        for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
-        {
-            VertexLayout<Instance>.Floats(attribute, Math.Min(4, (sizeof(Instance) - offset) / sizeof(float)), offset);
-            Rlgl.SetVertexAttributeDivisor(attribute, 1);
-        }
-
-        fixed (ushort* indices = TurnedOver(geometry.Indices))
-        {
-            Rlgl.LoadVertexBufferElement(indices, geometry.Indices.Length * sizeof(ushort), false);
-        }
-
-        return new Piece(vertexArray, geometry.Indices.Length);
+        return filling.Add(geometry);
     }
 
     /// <summary>
@@ -82,19 +75,77 @@ internal sealed unsafe class InstanceDrawer
     /// more of a model behind its own parts than the reverse does: in a busy view a sixth fewer pixels are shaded, and
     /// in software a pixel that is shaded and then covered costs as much as one that is seen.
     /// </summary>
-    private static ushort[] TurnedOver(int[] indices)
+    private static ushort[] TurnedOver(int[] indices, int firstVertex)
     {
         var turned = new ushort[indices.Length];
         for (var corner = 0; corner < indices.Length; corner += 3)
         {
-            turned[corner] = (ushort)indices[corner];
-            turned[corner + 1] = (ushort)indices[corner + 2];
-            turned[corner + 2] = (ushort)indices[corner + 1];
+            turned[corner] = (ushort)(firstVertex + indices[corner]);
+            turned[corner + 1] = (ushort)(firstVertex + indices[corner + 2]);
+            turned[corner + 2] = (ushort)(firstVertex + indices[corner + 1]);
         }
 
         return turned;
     }
 
-    /// <summary>As much of a geometry as 16-bit indices reach.</summary>
-    private readonly record struct Piece(uint VertexArray, int IndexCount);
+    /// <summary>A vertex array with room for many meshes' vertices and triangles, filled from the front.</summary>
+    private sealed class Page
+    {
+        private readonly uint vertexBuffer;
+        private readonly uint indexBuffer;
+        private readonly int indexCapacity;
+        private int vertexCount;
+        private int indexCount;
+
+        public Page(uint instanceBuffer, int indexCapacity)
+        {
+            this.indexCapacity = indexCapacity;
+            VertexArray = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(VertexArray);
+            vertexBuffer = Rlgl.LoadVertexBuffer(null, PageVertices * sizeof(Vertex), false);
+            VertexLayout<Vertex>.Floats(location: 0, count: 3, offset: 0);
+            VertexLayout<Vertex>.Floats(location: 1, count: 3, offset: sizeof(Vector3));
+            VertexLayout<Vertex>.Channels(location: 2, offset: 2 * sizeof(Vector3));
+
+            Rlgl.EnableVertexBuffer(instanceBuffer);
+            var attribute = FirstInstanceAttribute;
+            for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
+            {
+                VertexLayout<Instance>.Floats(attribute, Math.Min(4, (sizeof(Instance) - offset) / sizeof(float)), offset);
+                Rlgl.SetVertexAttributeDivisor(attribute, 1);
+            }
+
+            indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(ushort), false);
+        }
+
+        public uint VertexArray { get; }
+
+        public bool Fits(Geometry geometry) => vertexCount + geometry.Vertices.Length <= PageVertices
+            && indexCount + geometry.Indices.Length <= indexCapacity;
+
+        public Piece Add(Geometry geometry)
+        {
+            // The element buffer that is bound belongs to the bound vertex array, so this page's must be bound.
+            Rlgl.EnableVertexArray(VertexArray);
+            fixed (Vertex* vertices = geometry.Vertices)
+            {
+                Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, geometry.Vertices.Length * sizeof(Vertex),
+                    vertexCount * sizeof(Vertex));
+            }
+
+            fixed (ushort* indices = TurnedOver(geometry.Indices, vertexCount))
+            {
+                Rlgl.UpdateVertexBufferElements(indexBuffer, indices, geometry.Indices.Length * sizeof(ushort),
+                    indexCount * sizeof(ushort));
+            }
+
+            var piece = new Piece(this, indexCount, geometry.Indices.Length);
+            vertexCount += geometry.Vertices.Length;
+            indexCount += geometry.Indices.Length;
+            return piece;
+        }
+    }
+
+    /// <summary>As much of a geometry as 16-bit indices reach, where it lies in its page.</summary>
+    private readonly record struct Piece(Page Page, int FirstIndex, int IndexCount);
 }
