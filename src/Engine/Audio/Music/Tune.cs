@@ -27,10 +27,11 @@ public sealed class Tune : AudioClip
 
     private protected override void Perform(Recording recording)
     {
-        // Tunes repeat themselves, so most notes are copies of one that is already synthesised.
-        var sounds = new Dictionary<(Instrument, Pitch, float), float[]>();
         foreach (var part in Parts)
         {
+            // A part repeats itself, so most of its notes are copies of one that is already synthesised. The copies are
+            // let go with the part: a tune holds many of them, and another part seldom plays the same.
+            var sounds = new Dictionary<(Pitch, float), float[]>();
             foreach (var (bar, stroke) in Strokes(part))
             {
                 var start = SecondsAt(bar);
@@ -38,7 +39,7 @@ public sealed class Tune : AudioClip
                 foreach (var written in stroke.Pitches(Chords.At(bar), part.Low))
                 {
                     var pitch = new Pitch(written.Semitones + part.Transpose);
-                    var key = (part.Instrument, pitch, seconds);
+                    var key = (pitch, seconds);
                     if (!sounds.TryGetValue(key, out var sound))
                     {
                         sounds[key] = sound = Oscillator.Render(part.Instrument.Tones, pitch.Hertz, seconds);

@@ -40,6 +40,9 @@ internal sealed class Recording
         {
             Reverb.Add(room, left, stretch: 1);
             Reverb.Add(room, right, stretch: 1.037f);
+
+            // A whole track's length that is no longer wanted: let it go before the finished clip is made.
+            room = null;
         }
 
         var loudest = Math.Max(Finish(left), Finish(right));

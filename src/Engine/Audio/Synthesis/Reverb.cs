@@ -14,47 +14,62 @@ internal static class Reverb
     private static readonly float[] EchoSeconds = [0.0293f, 0.0337f, 0.0379f, 0.0419f, 0.0467f, 0.0521f];
     private static readonly float[] SmearSeconds = [0.0113f, 0.0071f, 0.0029f];
 
+    /// <summary>
+    /// Adds the hall's answer to the input onto the output. Each sample goes through all the delay lines before the next
+    /// comes, so that only the short lines are held and no copy of a whole track is made.
+    /// </summary>
     /// <param name="stretch">Scales the delays. A little difference between the two sides makes the hall wide.</param>
     public static void Add(float[] input, float[] output, float stretch)
     {
-        var wet = new float[input.Length];
-        foreach (var seconds in EchoSeconds)
+        var echoes = Array.ConvertAll(EchoSeconds, seconds => new Echo(seconds * stretch));
+        var smears = Array.ConvertAll(SmearSeconds, seconds => new Diffuser(seconds * stretch));
+        for (var index = 0; index < input.Length; index++)
         {
-            AddEchoes(input, wet, seconds * stretch);
-        }
+            var wet = 0f;
+            foreach (var echo in echoes)
+            {
+                wet += echo.Step(input[index]);
+            }
 
-        foreach (var seconds in SmearSeconds)
-        {
-            Diffuse(wet, seconds * stretch);
-        }
+            foreach (var smear in smears)
+            {
+                wet = smear.Step(wet);
+            }
 
-        for (var index = 0; index < wet.Length; index++)
-        {
-            output[index] += wet[index] * 0.25f;
+            output[index] += wet * 0.25f;
         }
     }
 
-    private static void AddEchoes(float[] input, float[] output, float seconds)
+    /// <summary>A delay line that feeds back through a gentle low-pass, so that each echo is quieter and duller.</summary>
+    private sealed class Echo(float seconds)
     {
-        var line = new float[Recording.FramesIn(seconds)];
-        var feedback = MathF.Pow(0.001f, seconds / SecondsToSilence);
-        var dulled = 0f;
-        for (int index = 0, tap = 0; index < input.Length; index++, tap = tap + 1 < line.Length ? tap + 1 : 0)
+        private readonly float[] line = new float[Recording.FramesIn(seconds)];
+        private readonly float feedback = MathF.Pow(0.001f, seconds / SecondsToSilence);
+        private float dulled;
+        private int tap;
+
+        public float Step(float input)
         {
             dulled += (line[tap] - dulled) * Brightness;
-            line[tap] = input[index] + dulled * feedback + Floor;
-            output[index] += dulled;
+            line[tap] = input + dulled * feedback + Floor;
+            tap = tap + 1 < line.Length ? tap + 1 : 0;
+            return dulled;
         }
     }
 
-    private static void Diffuse(float[] samples, float seconds)
+    /// <summary>An all-pass delay: it changes no level, only spreads each echo out in time.</summary>
+    private sealed class Diffuser(float seconds)
     {
-        var line = new float[Recording.FramesIn(seconds)];
-        for (int index = 0, tap = 0; index < samples.Length; index++, tap = tap + 1 < line.Length ? tap + 1 : 0)
+        private readonly float[] line = new float[Recording.FramesIn(seconds)];
+        private int tap;
+
+        public float Step(float input)
         {
             var delayed = line[tap];
-            line[tap] = samples[index] + delayed * Smear;
-            samples[index] = delayed - line[tap] * Smear;
+            line[tap] = input + delayed * Smear;
+            var output = delayed - line[tap] * Smear;
+            tap = tap + 1 < line.Length ? tap + 1 : 0;
+            return output;
         }
     }
 }
