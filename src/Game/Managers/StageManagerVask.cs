@@ -137,6 +137,14 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         Player.TurnOffController();
     }
 
+    /// <summary>
+    /// Collects in the background once a world has gone, and again once the next has loaded. What lay dead among what
+    /// lives long would otherwise lie there until the heap had grown by as much again, so that the next world would be
+    /// built on top of the last one's memory. A background collection holds up no frame for longer than an ordinary
+    /// one does.
+    /// </summary>
+    private static void HandBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     private static void OpenLoadingScreen(bool showGUI)
     {
         if (showGUI)
@@ -179,11 +187,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         IsLoading = true;
         yield return Wait.For(load);
         IsLoading = false;
-
-        // The world before, and the scaffolding of this one, now lie dead among what lives long. The collector would
-        // let them lie until the heap had grown by as much again; collecting in the background hands the memory back
-        // while the new world is played, and holds up no frame for longer than an ordinary collection does.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        HandBackMemory();
         (var next, waitingRequest) = (waitingRequest, null);
         next?.Invoke();
     }
@@ -217,6 +221,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         (currentProgress, totalProgress, hasLoadFailed) = (0, worldData.Datas.Count + stages.Count, false);
         yield return Wait.For(IEDestroyLands());
         Player.Clear();
+        HandBackMemory();
         yield return Wait.For(IELoadSurface(worldData));
         foreach (var record in worldData.Datas.TakeWhile(_ => !hasLoadFailed))
         {
