@@ -9,32 +9,55 @@ namespace Spirehop.Desktop.Overlay;
 /// <summary>Draws the UI over the finished world: first what stands in the world, then the screens.</summary>
 internal sealed class OverlayRenderer(CameraPictures pictures)
 {
+    /// <summary>How far short of the display's edge a cover may stop, for rounding.</summary>
+    private const float EdgeSlack = 0.5f;
+
     private readonly Atlas atlas = new(Background.Run);
     private readonly DrawListRenderer renderer = new(pictures);
 
-    private DrawList List => field ??= new DrawList(atlas);
+    private DrawList InWorld => field ??= new DrawList(atlas);
 
-    public void DrawWorld(Runtime runtime, Camera camera)
-    {
-        List.Clear();
-        runtime.Graphics.DrawSprites(List);
-        runtime.UI.DrawWorld(List, camera.Transform);
-        renderer.Draw(List, camera.View.ViewProjection);
-    }
+    private DrawList OnScreen => field ??= new DrawList(atlas);
 
-    /// <param name="patience">How long to wait for sprites and glyphs that are shown for the first time.</param>
-    public void DrawScreen(Runtime runtime, TimeSpan patience)
+    /// <summary>
+    /// Gathers what is to be drawn, waiting for sprites and glyphs that are shown for the first time. True when the
+    /// screens hide the whole display, so that the world behind them need not be drawn.
+    /// </summary>
+    /// <param name="eye">The camera through which the world is seen, if any.</param>
+    public bool Gather(Runtime runtime, Camera? eye, TimeSpan patience)
     {
-        List.Clear();
-        runtime.UI.DrawScreen(List);
+        Fill(runtime, eye);
         if (atlas.AwaitPaintings(patience))
         {
-            List.Clear();
-            runtime.UI.DrawScreen(List);
+            Fill(runtime, eye);
         }
 
-        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / runtime.Host.DisplaySize, 0));
+        var display = runtime.Host.DisplaySize;
+        return OnScreen.Cover is { } cover && cover.X <= EdgeSlack && cover.Y <= EdgeSlack
+            && cover.Max.X >= display.X - EdgeSlack && cover.Max.Y >= display.Y - EdgeSlack;
+    }
+
+    /// <summary>What stands in the world, as gathered, over the world that the camera drew.</summary>
+    public void DrawWorld(Camera eye) => renderer.Draw(InWorld, eye.View.ViewProjection);
+
+    /// <summary>The screens, as gathered.</summary>
+    public void DrawScreen(Vector2 displaySize)
+    {
+        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / displaySize, 0));
         Rlgl.DisableDepthTest();
-        renderer.Draw(List, toClip * Matrix4x4.CreateTranslation(-1, -1, 0));
+        renderer.Draw(OnScreen, toClip * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    private void Fill(Runtime runtime, Camera? eye)
+    {
+        InWorld.Clear();
+        if (eye is not null)
+        {
+            runtime.Graphics.DrawSprites(InWorld);
+            runtime.UI.DrawWorld(InWorld, eye.Transform);
+        }
+
+        OnScreen.Clear();
+        runtime.UI.DrawScreen(OnScreen);
     }
 }

@@ -34,25 +34,59 @@ internal sealed class FrameRenderer
             }
         }
 
-        if (runtime.Graphics.MainCamera is { } main)
+        // With no world to show, the screens wait for every picture that they show.
+        var main = runtime.Graphics.MainCamera;
+        var isHidden = overlay.Gather(runtime, main, main is null ? Timeout.InfiniteTimeSpan : Patience);
+        if (main is not null)
         {
-            World.Draw(runtime, main.View, runtime.Graphics.Atmosphere, pictures.Of(main).Id, withSky: true);
-            overlay.DrawWorld(runtime, main);
-            UseScreen(runtime.Host.DisplaySize);
-            Smoother.Draw(pictures.Of(main).Texture);
-            overlay.DrawScreen(runtime, Patience);
+            DrawWorld(runtime, main, isHidden);
         }
-        else
+
+        UseScreen(runtime.Host.DisplaySize);
+        if (main is null)
         {
-            DrawScreensOnly(runtime);
+            Rlgl.ClearScreenBuffers();
         }
+
+        overlay.DrawScreen(runtime.Host.DisplaySize);
     }
 
+    /// <summary>Draws only the screens, waiting for each picture that they show, for as long as it takes.</summary>
     public void DrawScreensOnly(Runtime runtime)
     {
+        overlay.Gather(runtime, eye: null, Timeout.InfiniteTimeSpan);
         UseScreen(runtime.Host.DisplaySize);
         Rlgl.ClearScreenBuffers();
-        overlay.DrawScreen(runtime, Timeout.InfiniteTimeSpan);
+        overlay.DrawScreen(runtime.Host.DisplaySize);
+    }
+
+    /// <summary>
+    /// Draws the world and what stands in it onto the screen. Of a world that the screens hide, one copy of each thing
+    /// is drawn into a single pixel: that costs little, yet its geometry and pictures go to the card and the driver
+    /// builds its shaders for each state, so the first frame in which the world shows does not stall.
+    /// </summary>
+    private void DrawWorld(Runtime runtime, Camera main, bool isHidden)
+    {
+        drawer.IsRehearsing = isHidden;
+        ScissorIf(isHidden);
+        World.Draw(runtime, main.View, runtime.Graphics.Atmosphere, pictures.Of(main).Id, withSky: true);
+        ScissorIf(isHidden);
+        overlay.DrawWorld(main);
+        UseScreen(runtime.Host.DisplaySize);
+        ScissorIf(isHidden);
+        Smoother.Draw(pictures.Of(main).Texture);
+        Rlgl.DisableScissorTest();
+        drawer.IsRehearsing = false;
+    }
+
+    // Set before each part, since the overlay sets its own clip and then clears it.
+    private static void ScissorIf(bool toOnePixel)
+    {
+        if (toOnePixel)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(0, 0, 1, 1);
+        }
     }
 
     private static void UseScreen(Vector2 size)

@@ -24,6 +24,12 @@ internal sealed unsafe class InstanceDrawer
     private readonly Dictionary<Geometry, Piece[]> uploaded = [];
     private Page? filling;
 
+    /// <summary>
+    /// While set, each draw takes only its first copy: that readies the geometry on the card and the driver's shaders
+    /// at a small part of the cost of the whole draw.
+    /// </summary>
+    public bool IsRehearsing { get; set; }
+
     public void Draw(Geometry geometry, List<Instance> instances) =>
         Draw(geometry, CollectionsMarshal.AsSpan(instances));
 
@@ -32,6 +38,11 @@ internal sealed unsafe class InstanceDrawer
         if (!uploaded.TryGetValue(geometry, out var pieces))
         {
             uploaded[geometry] = pieces = [.. geometry.Split(PageVertices).Select(Upload)];
+        }
+
+        if (IsRehearsing)
+        {
+            instances = instances[..Math.Min(instances.Length, 1)];
         }
 
         for (var first = 0; first < instances.Length; first += MostInstancesInCall)

@@ -28,6 +28,12 @@ public sealed class DrawList(Atlas atlas)
 
     public ReadOnlySpan<DrawBatch> Batches => batcher.Batches;
 
+    /// <summary>
+    /// The largest upright rectangle that one opaque sprite or solid fills, after <see cref="Matrix"/>: nothing under
+    /// it shows, so a screen that fills the display spares the drawing of the world behind it.
+    /// </summary>
+    public Rect? Cover => batcher.Cover;
+
     public void Clear()
     {
         batcher.Clear();

@@ -16,6 +16,9 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     /// <summary>The stages for which the bot that joins at a checkpoint keeps the player company.</summary>
     private const int CompanionStages = 2;
 
+    /// <summary>How long a frame may spend planning a way: a share of a frame's time that no one notices.</summary>
+    private static readonly TimeSpan PlanningInFrame = TimeSpan.FromMilliseconds(6);
+
     /// <summary>A template for each <see cref="ControllerType"/>, in its order.</summary>
     [Authored] private List<ParkourBot> botPrefabs = [];
 
@@ -47,15 +50,15 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
 
     protected override void Start() => StartRoutine(IEWaitLoad());
 
-    // Half a stage a frame, its way planned in one and laid in the next, so that the work is done behind the loading
-    // screen and holds up none of its frames.
+    // A stage's way is planned over as many frames as it takes, and laid in the next, so that the work is done behind
+    // the loading screen and holds up none of its frames.
     protected override void Update()
     {
         if (unlaidCourses is [null or { IsBaked: true }, null or { IsBaked: true }, ..])
         {
             if (unlaidCourses[0] is { IsPlanned: false } course)
             {
-                course.PlanWay(unlaidCourses[1]);
+                course.PlanWay(unlaidCourses[1], PlanningInFrame);
             }
             else
             {

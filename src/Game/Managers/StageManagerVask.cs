@@ -141,7 +141,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     /// Collects in the background once a world has gone, and again once the next has loaded. What lay dead among what
     /// lives long would otherwise lie there until the heap had grown by as much again, so that the next world would be
     /// built on top of the last one's memory. A background collection holds up no frame for longer than an ordinary
-    /// one does.
+    /// one does; even so each is made while the loading screen still hides the world, when a frame costs little.
     /// </summary>
     private static void HandBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
@@ -187,7 +187,6 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         IsLoading = true;
         yield return Wait.For(load);
         IsLoading = false;
-        HandBackMemory();
         (var next, waitingRequest) = (waitingRequest, null);
         next?.Invoke();
     }
@@ -208,6 +207,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
             yield break;
         }
 
+        HandBackMemory();
         yield return Wait.RealSeconds(ScreenPause);
         CloseLoadingScreen(showGUI);
         GUIController.Ins.Open<PlayGUIVask>();
@@ -242,6 +242,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         yield return Wait.RealSeconds(HomePause);
         yield return Wait.For(IEDestroyLands());
         Player.Clear();
+        HandBackMemory();
         ThemeManagerVask.Ins.SetDefaultTheme();
         IncreaseLoadProgress();
         yield return Wait.RealSeconds(HomePause);

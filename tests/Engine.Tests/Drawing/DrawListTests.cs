@@ -84,6 +84,38 @@ public sealed class DrawListTests
         Assert.Equal(1, list.Batches.Length);
     }
 
+    [Fact]
+    public void Only_an_opaque_upright_picture_covers_what_lies_under_it()
+    {
+        var sky = new Sprite
+        {
+            Size = new Vector2(8, 64),
+            Layers = [new() { Rect = [0, 0, 8, 64], Grow = 1, Fill = Color.Blue, To = Color.White }],
+        };
+
+        list.Solid(Box, Color.White.WithAlpha(0.9f));
+        list.Sprite(Panel, Box, Color.White);
+        list.Matrix = Matrix4x4.CreateRotationZ(0.1f);
+        list.Solid(Box, Color.White);
+        Assert.Null(list.Cover);
+
+        list.Matrix = Matrix4x4.Identity;
+        list.PushClip(new Rect(0, 0, 50, 100));
+        list.Sprite(sky, Box, Color.White);
+        list.PopClip();
+        Assert.Equal(new Rect(0, 0, 50, 100), list.Cover);
+
+        // The largest is kept, after the matrix.
+        list.Matrix = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(10, 20, 0);
+        list.Solid(new Rect(0, 0, 10, 10), Color.White);
+        Assert.Equal(new Rect(0, 0, 50, 100), list.Cover);
+        list.Solid(Box, Color.White);
+        Assert.Equal(new Rect(10, 20, 200, 200), list.Cover);
+
+        list.Clear();
+        Assert.Null(list.Cover);
+    }
+
     private void DrawText(string text)
     {
         list.Clear();

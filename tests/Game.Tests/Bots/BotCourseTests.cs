@@ -80,6 +80,25 @@ public sealed class BotCourseTests
     }
 
     [Fact]
+    public void A_way_planned_a_leg_at_a_time_is_the_way_planned_at_once()
+    {
+        (int Calls, string Links) Planned(TimeSpan? slice)
+        {
+            using var ground = new TrialGround().Stage("0", "A, B, C", """
+                { name: A, use: /Props/Disc, at: [3, 1, 8] }, { name: B, use: /Props/Block, at: [0, 2, 14] },
+                { name: C, use: /Props/Beam, at: [0, 2, 22], turn: 20, with: { width: 0.6 } }
+                """).Stage("[2, 3, 32]").Lay(slice);
+            return (ground.PlanningCalls, string.Join(' ', FirstArea.links.Select(link => (link.From, link.To))));
+        }
+
+        var (atOnce, inSlices) = (Planned(null), Planned(TimeSpan.Zero));
+
+        Assert.Equal(2, atOnce.Calls);
+        Assert.True(inSlices.Calls > 4, $"{inSlices.Calls} calls");
+        Assert.Equal(atOnce.Links, inSlices.Links);
+    }
+
+    [Fact]
     public void Bots_run_random_chains_of_props_in_a_turned_stage()
     {
         string[] kit =

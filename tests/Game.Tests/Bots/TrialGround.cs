@@ -28,13 +28,22 @@ internal sealed class TrialGround : TestWorld
         return this;
     }
 
-    public TrialGround Lay()
+    /// <summary>How many calls the planning of all the ways took.</summary>
+    public int PlanningCalls { get; private set; }
+
+    /// <param name="slice">If given, each way is planned in calls that may take this long, as the game plans over frames.</param>
+    public TrialGround Lay(TimeSpan? slice = null)
     {
         // Each way is planned apart from its laying, as the game does it over two frames.
         var courses = stages.ConvertAll(stage => BotCourse.Survey(stage.SceneObject)!);
         for (var i = 0; i < courses.Count; i++)
         {
-            courses[i].PlanWay(courses.ElementAtOrDefault(i + 1));
+            do
+            {
+                courses[i].PlanWay(courses.ElementAtOrDefault(i + 1), slice ?? TimeSpan.MaxValue);
+                PlanningCalls++;
+            }
+            while (!courses[i].IsPlanned);
         }
 
         courses.ForEach(course => course.Lay(null));

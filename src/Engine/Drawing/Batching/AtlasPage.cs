@@ -36,7 +36,8 @@ public sealed class AtlasPage : ITexture
 
         unsent.Enqueue((Bordered(picture), left, top));
         var bottomLeft = new Vector2(left + 1, top + 1 + picture.Height);
-        region = new AtlasRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side);
+        var isOpaque = Array.TrueForAll(picture.Pixels, static pixel => pixel.A == byte.MaxValue);
+        region = new AtlasRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side, isOpaque);
         return true;
     }
 

@@ -12,6 +12,9 @@ internal sealed class TriangleBatcher
 
     public Rect? Clip { get; set; }
 
+    /// <summary>The largest rectangle that a single opaque picture covers, upright, in the batcher's own units.</summary>
+    public Rect? Cover { get; private set; }
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -20,6 +23,7 @@ internal sealed class TriangleBatcher
     {
         vertices.Clear();
         batches.Clear();
+        Cover = null;
     }
 
     /// <summary>Covers a rectangle with the part of a picture between two shares of its size.</summary>
@@ -36,6 +40,10 @@ internal sealed class TriangleBatcher
         var c = Vertex(max, region.At(to), color, edge);
         var d = Vertex(new Vector2(min.X, max.Y), region.At(new Vector2(from.X, to.Y)), color, edge);
         Add(region.Texture, [a, b, c, a, c, d]);
+        if (region.IsOpaque && color.A == byte.MaxValue && edge == 0)
+        {
+            NoteCover(a.Position, b.Position, c.Position);
+        }
     }
 
     /// <summary>Draws the triangle between three shares of a picture that covers a rectangle.</summary>
@@ -45,6 +53,23 @@ internal sealed class TriangleBatcher
             Vertex(rect.Min + rect.Size * b, region.At(b), color, 0),
             Vertex(rect.Min + rect.Size * c, region.At(c), color, 0),
         ]);
+
+    // Only an upright rectangle counts: one that is turned leaves corners of what lies under it in sight.
+    private void NoteCover(Vector3 a, Vector3 b, Vector3 c)
+    {
+        if (a.Y != b.Y || b.X != c.X)
+        {
+            return;
+        }
+
+        var (min, max) = (Vector2.Min(a.AsVector2(), c.AsVector2()), Vector2.Max(a.AsVector2(), c.AsVector2()));
+        var covered = Rect.Between(min, max);
+        covered = Clip?.Intersect(covered) ?? covered;
+        if (Cover is not { } cover || covered.Width * covered.Height > cover.Width * cover.Height)
+        {
+            Cover = covered;
+        }
+    }
 
     private DrawVertex Vertex(Vector2 point, Vector2 uv, Pixel color, float edge) =>
         new(Vector3.Transform(new Vector3(point, 0), Matrix), uv, edge, color);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using HoxExtension.Animation;
 using RuvoBot;
 using SCharacter;
@@ -27,6 +28,9 @@ public sealed class BotCourse
     /// <summary>Null until planned, and when no stop of the route has a floor to stand on.</summary>
     private (bool Skip, List<Foothold> Way, List<Passage> Passages)? plan;
 
+    /// <summary>The plan as far as it has been worked out, and the legs still to go.</summary>
+    private (bool Skip, List<Foothold> Way, List<Passage> Passages, IEnumerator<List<Passage>> Legs)? planning;
+
     private BotCourse(StageRoute route)
     {
         this.route = route;
@@ -47,21 +51,32 @@ public sealed class BotCourse
         stage.Get<StageRoute>() is { } route && stage.Get<ParkourArea>() is null ? new BotCourse(route) : null;
 
     /// <summary>Works out the way through the stage and on to any next stage: the costlier half of laying it.</summary>
-    public void PlanWay(BotCourse? next)
+    public void PlanWay(BotCourse? next) => PlanWay(next, TimeSpan.MaxValue);
+
+    /// <summary>
+    /// Works out the way leg by leg, for as long as <paramref name="budget"/> allows and at least one leg, so that a
+    /// long stage is planned over several frames. Each call must be given the same next stage.
+    /// </summary>
+    public void PlanWay(BotCourse? next, TimeSpan budget)
     {
-        IsPlanned = true;
-        if (Footholds.Count == 0)
+        var started = Stopwatch.GetTimestamp();
+        if (IsPlanned || (planning ??= BeginPlan(next)) is not var (skip, way, passages, legs))
         {
+            IsPlanned = true;
             return;
         }
 
-        var nextStart = next?.Footholds.FirstOrDefault();
-        var skip = route.Skip || route.Stops.Exists(NeedsRide);
-        var way = skip ? Footholds[..1] : Footholds;
-        var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
-            .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
-        var legs = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
-        plan = (skip, way, [.. legs.SelectMany(leg => leg)]);
+        do
+        {
+            if (!legs.MoveNext())
+            {
+                (plan, planning, IsPlanned) = ((skip, way, passages), null, true);
+                return;
+            }
+
+            passages.AddRange(legs.Current);
+        }
+        while (Stopwatch.GetElapsedTime(started) < budget);
     }
 
     /// <summary>
@@ -89,6 +104,22 @@ public sealed class BotCourse
             surfaces = [surface],
             links = [.. passages.Select(passage => passage.Build(links))],
         });
+    }
+
+    private (bool, List<Foothold>, List<Passage>, IEnumerator<List<Passage>>)? BeginPlan(BotCourse? next)
+    {
+        if (Footholds.Count == 0)
+        {
+            return null;
+        }
+
+        var nextStart = next?.Footholds.FirstOrDefault();
+        var skip = route.Skip || route.Stops.Exists(NeedsRide);
+        var way = skip ? Footholds[..1] : Footholds;
+        var planner = new PassagePlanner(route.SceneObject.GetAllInChildren<Collider>()
+            .FindAll(collider => collider.SceneObject.Layer == Layer.Ladder && !collider.IsTrigger));
+        var legs = way.Zip(way.Skip(1).Concat(skip || nextStart is null ? [] : [nextStart]), planner.Plan);
+        return (skip, way, [], legs.GetEnumerator());
     }
 
     private static bool Moves(Collider collider) => Moves(collider.Transform);
