@@ -209,11 +209,15 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
 
         HandBackMemory();
         yield return Wait.RealSeconds(ScreenPause);
-        CloseLoadingScreen(showGUI);
         GUIController.Ins.Open<PlayGUIVask>();
         finish?.Invoke();
         Player.TurnOnController();
         OnLoadWorldComplete?.Invoke(world);
+
+        // What the world's arrival sets going takes a frame of its own, while the screen still hides the world and
+        // a frame costs little to draw; the world shows from the next.
+        yield return Wait.NextFrame;
+        CloseLoadingScreen(showGUI);
     }
 
     private IEnumerator<Wait> IELoadWorld(WorldDataVask worldData)
