@@ -25,8 +25,8 @@ internal sealed unsafe class InstanceDrawer
     private Page? filling;
 
     /// <summary>
-    /// While set, each draw takes only its first copy: that readies the geometry on the card and the driver's shaders
-    /// at a small part of the cost of the whole draw.
+    /// While set, only geometry that is new to the card is drawn, and only its first copy: that readies it, and the
+    /// driver's shaders for what draws it, at a small part of the cost of the whole draw.
     /// </summary>
     public bool IsRehearsing { get; set; }
 
@@ -35,7 +35,14 @@ internal sealed unsafe class InstanceDrawer
 
     public void Draw(Geometry geometry, ReadOnlySpan<Instance> instances)
     {
-        if (!uploaded.TryGetValue(geometry, out var pieces))
+        if (uploaded.TryGetValue(geometry, out var pieces))
+        {
+            if (IsRehearsing)
+            {
+                return;
+            }
+        }
+        else
         {
             uploaded[geometry] = pieces = [.. geometry.Split(PageVertices).Select(Upload)];
         }
