@@ -34,20 +34,13 @@ internal sealed class FrameRenderer
             }
         }
 
-        // With no world to show, the screens wait for every picture that they show.
-        var main = runtime.Graphics.MainCamera;
-        var isHidden = overlay.Gather(runtime, main, main is null ? Timeout.InfiniteTimeSpan : Patience);
-        if (main is not null)
+        if (runtime.Graphics.MainCamera is not { } main)
         {
-            DrawWorld(runtime, main, isHidden);
+            DrawScreensOnly(runtime);
+            return;
         }
 
-        UseScreen(runtime.Host.DisplaySize);
-        if (main is null)
-        {
-            Rlgl.ClearScreenBuffers();
-        }
-
+        DrawWorld(runtime, main, isHidden: overlay.Gather(runtime, main, Patience));
         overlay.DrawScreen(runtime.Host.DisplaySize);
     }
 
@@ -61,9 +54,10 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Draws the world and what stands in it onto the screen. Of a world that the screens hide, one copy of each thing
-    /// is drawn into a single pixel: that costs little, yet its geometry and pictures go to the card and the driver
-    /// builds its shaders for each state, so the first frame in which the world shows does not stall.
+    /// Draws the world and what stands in it onto the screen, and leaves the screen bound. Of a world that the screens
+    /// hide, only what is new to the card is drawn, one copy into a single pixel: that costs little, yet its geometry
+    /// goes to the card and the driver builds its shaders for it, so the first frame in which the world shows does not
+    /// stall.
     /// </summary>
     private void DrawWorld(Runtime runtime, Camera main, bool isHidden)
     {

@@ -35,16 +35,13 @@ internal sealed unsafe class InstanceDrawer
 
     public void Draw(Geometry geometry, ReadOnlySpan<Instance> instances)
     {
-        if (uploaded.TryGetValue(geometry, out var pieces))
-        {
-            if (IsRehearsing)
-            {
-                return;
-            }
-        }
-        else
+        if (!uploaded.TryGetValue(geometry, out var pieces))
         {
             uploaded[geometry] = pieces = [.. geometry.Split(PageVertices).Select(Upload)];
+        }
+        else if (IsRehearsing)
+        {
+            return;
         }
 
         if (IsRehearsing)
