@@ -25,11 +25,11 @@ public sealed class BotCourse
     private readonly NavSurface surface;
     private readonly Task baking;
 
-    /// <summary>Null until planned, and when no stop of the route has a floor to stand on.</summary>
-    private (bool Skip, List<Foothold> Way, List<Passage> Passages)? plan;
-
-    /// <summary>The plan as far as it has been worked out, and the legs still to go.</summary>
-    private (bool Skip, List<Foothold> Way, List<Passage> Passages, IEnumerator<List<Passage>> Legs)? planning;
+    /// <summary>
+    /// The way as far as it has been worked out, and its legs still to go. Null until planning begins, and when no stop
+    /// of the route has a floor to stand on.
+    /// </summary>
+    private (bool Skip, List<Foothold> Way, List<Passage> Passages, IEnumerator<List<Passage>> Legs)? plan;
 
     private BotCourse(StageRoute route)
     {
@@ -59,24 +59,25 @@ public sealed class BotCourse
     /// </summary>
     public void PlanWay(BotCourse? next, TimeSpan budget)
     {
-        var started = Stopwatch.GetTimestamp();
-        if (IsPlanned || (planning ??= BeginPlan(next)) is not var (skip, way, passages, legs))
+        if (IsPlanned)
         {
-            IsPlanned = true;
             return;
         }
 
-        do
+        var started = Stopwatch.GetTimestamp();
+        if ((plan ??= BeginPlan(next)) is var (_, _, passages, legs))
         {
-            if (!legs.MoveNext())
+            while (legs.MoveNext())
             {
-                (plan, planning, IsPlanned) = ((skip, way, passages), null, true);
-                return;
+                passages.AddRange(legs.Current);
+                if (Stopwatch.GetElapsedTime(started) >= budget)
+                {
+                    return;
+                }
             }
-
-            passages.AddRange(legs.Current);
         }
-        while (Stopwatch.GetElapsedTime(started) < budget);
+
+        IsPlanned = true;
     }
 
     /// <summary>
@@ -90,7 +91,7 @@ public sealed class BotCourse
             PlanWay(next);
         }
 
-        if (plan is not var (skip, way, passages))
+        if (plan is not var (skip, way, passages, _))
         {
             Log.Error($"{route}: no stop of the route has a floor to stand on.");
             return;
