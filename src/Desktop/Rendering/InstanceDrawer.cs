@@ -38,15 +38,14 @@ internal sealed unsafe class InstanceDrawer
         if (!uploaded.TryGetValue(geometry, out var pieces))
         {
             uploaded[geometry] = pieces = [.. geometry.Split(PageVertices).Select(Upload)];
+            if (IsRehearsing)
+            {
+                instances = instances[..Math.Min(instances.Length, 1)];
+            }
         }
         else if (IsRehearsing)
         {
             return;
-        }
-
-        if (IsRehearsing)
-        {
-            instances = instances[..Math.Min(instances.Length, 1)];
         }
 
         for (var first = 0; first < instances.Length; first += MostInstancesInCall)
