@@ -10,7 +10,7 @@ public sealed class HarbourTests
     {
         using var game = PlayerSteps.Begin(save => save.StandAt(from));
 
-        game.DropFrom(game.Course.GetStage(from).Transform.TransformPoint(new Vector3(x, y, z)));
+        game.DropFrom(game.Course.GetStage(from)!.Transform.TransformPoint(new Vector3(x, y, z)));
         game.Run(2f);
 
         game.AssertAtCheckpoint(to);

@@ -82,7 +82,7 @@ internal static class PlayerSteps
     }
 
     public static void AssertAtCheckpoint(this TestGame game, string stageId) => Assert.InRange(
-        Vector3.Distance(game.Course.GetStage(stageId).CheckPoint.Transform.Position, game.Feet()), 0f, 0.2f);
+        Vector3.Distance(game.Course.GetStage(stageId)!.CheckPoint.Transform.Position, game.Feet()), 0f, 0.2f);
 
     /// <summary>Makes a save stand at a stage of the main mode that it has unlocked.</summary>
     public static void StandAt(this PrefStore save, string stageId)

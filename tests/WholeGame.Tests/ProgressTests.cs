@@ -102,7 +102,7 @@ public sealed class ProgressTests
     public void A_restart_within_the_world_gives_the_checkpoints_their_locked_look_again()
     {
         using var game = PlayerSteps.Begin(save => save.StandAt("meadow_03"));
-        var checkpoint = game.Course.GetStage("meadow_03").CheckPoint.SceneObject;
+        var checkpoint = game.Course.GetStage("meadow_03")!.CheckPoint.SceneObject;
         var reachedLook = checkpoint.GetAllInChildren<MeshRenderer>();
 
         game.Click<PlayGUIVask>("Settings");

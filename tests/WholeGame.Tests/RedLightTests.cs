@@ -177,7 +177,7 @@ public sealed class RedLightTests
     private static TestGame OnTheLawn()
     {
         var game = Enter("RedLight01");
-        game.Autopilot.WalkTo(game.Course.firstStage.Transform.TransformPoint(new Vector3(0, 0, 10)));
+        game.Autopilot.WalkTo(game.Course.firstStage!.Transform.TransformPoint(new Vector3(0, 0, 10)));
         return game;
     }
 

@@ -10,7 +10,7 @@ public sealed class StartUpTests
         using var game = TestGame.Boot();
         game.Run(1f);
 
-        var checkpoint = game.Course.firstStage.CheckPoint.Transform.Position;
+        var checkpoint = game.Course.firstStage!.CheckPoint.Transform.Position;
         Assert.InRange(Vector3.Distance(checkpoint, game.Runner.Transform.Position), 0f, 0.1f);
         Assert.True(game.Runner is { IsActivated: true, IsGrounded: true });
         Assert.Equal("meadow_01", game.Store.GetString("standing_land_id_tower", ""));

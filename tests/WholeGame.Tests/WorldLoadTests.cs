@@ -1,6 +1,7 @@
 using Spirehop.Engine.Graphics;
 using Spirehop.Game.Character;
 using Spirehop.Game.Datas.Configs;
+using Spirehop.Game.Datas.Course;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Zones;
@@ -11,7 +12,7 @@ namespace Spirehop.Tests.WholeGame;
 public sealed class WorldLoadTests
 {
     [Fact]
-    public void Of_the_loads_asked_for_during_another_only_the_last_is_run()
+    public void Loads_asked_for_during_another_run_after_it_in_turn()
     {
         using var game = PlayerSteps.Begin();
         List<string> loaded = [];
@@ -23,7 +24,7 @@ public sealed class WorldLoadTests
         game.Course.Go("volcano_01");
         game.RunUntilInControl();
 
-        Assert.Equal(["Harbour", "Volcano"], loaded);
+        Assert.Equal(["Harbour", "Ice", "Volcano"], loaded);
         game.AssertAtCheckpoint("volcano_01");
     }
 
@@ -38,7 +39,7 @@ public sealed class WorldLoadTests
         game.Course.LoadWorld(
             game.Course.playingMode.Datas[1],
             showGUI: true,
-            () => GameplayManagerVask.Ins.Go(game.Course.firstStage.CheckPoint));
+            () => GameplayManagerVask.Ins.Go(game.Course.firstStage!.CheckPoint));
         Assert.False(game.Runner.Transform.IsInside(game.Course.Transform));
         game.RunUntilInControl();
 
@@ -121,6 +122,60 @@ public sealed class WorldLoadTests
         game.RunUntilInControl();
 
         Assert.Equal(["start", .. Enumerable.Range(1, 20).Select(step => $"{step}/20"), "Ice, on: True"], heard);
+    }
+
+    [Fact]
+    public void A_load_hides_the_world_before_it_changes_it_and_shows_it_before_its_listeners_run()
+    {
+        using var game = PlayerSteps.Begin();
+        List<string> heard = [];
+        StageManagerVask.OnLoadWorldStart += () =>
+            heard.Add($"start in {game.Course.currentWorld!.Name}, fog {RenderSettings.FogColor == Theme("Ice")}, " +
+                $"on: {game.Player.isControllerOn}");
+        StageManagerVask.OnUpdateLoadingProgress += _ =>
+            game.Showing<LoadWorldGUIVask>()!.OnClose(() => heard.Add("screen closes"));
+        StageManagerVask.OnLoadWorldComplete += world =>
+            heard.Add($"{world.Name} complete, on: {game.Player.isControllerOn}");
+        var ice = game.Course.playingMode.Datas.Single(world => world.Name == "Ice");
+
+        game.Course.LoadWorld(ice, showGUI: true, () =>
+            heard.Add($"finish, playing: {game.Showing<PlayGUIVask>() is not null}, on: {game.Player.isControllerOn}"));
+        game.RunUntilInControl();
+
+        Assert.Equal(
+            ["start in Meadow, fog False, on: True", "screen closes", "finish, playing: True, on: False",
+                "Ice complete, on: True"],
+            heard);
+
+        static Color Theme(string name) => Resources.Load<ThemeConfigVask>("/Datas/Themes/" + name).FogColor;
+    }
+
+    [Fact]
+    public void A_mode_asked_for_during_a_load_is_played_though_a_stage_is_asked_for_after_it()
+    {
+        using var game = PlayerSteps.Begin();
+        var redLight = Resources.Load<ListWorldDataVask>("/Datas/Modes/RedLight");
+
+        game.Course.Go("harbour_01");
+        game.Step(5);
+        game.Course.Play(redLight);
+        game.Course.Go("harbour_02");
+        game.RunUntilInControl();
+
+        Assert.Same(redLight, game.Course.playingMode);
+    }
+
+    [Fact]
+    public void At_home_no_stage_stands_and_asking_for_one_finds_none()
+    {
+        using var game = PlayerSteps.Begin();
+        game.Course.LoadHome(showGUI: true, finish: null);
+        game.RunUntilInControl();
+
+        Assert.Equal(
+            (null, null, null, null),
+            (game.Course.firstStage, game.Course.GetStage("meadow_01"), game.Course.GetLastUnlockedStage(),
+                game.Course.GetLastCheckPoint()));
     }
 
     [Fact]

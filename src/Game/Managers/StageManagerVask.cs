@@ -10,8 +10,9 @@ using Spirehop.Game.Map.Stages;
 namespace Spirehop.Game.Managers;
 
 /// <summary>
-/// The course in play: the mode, the loaded world and its stages. One load runs at a time; of the requests that come
-/// during it, the last is carried out afterwards.
+/// The course in play: the mode, the loaded world and its stages. One load runs at a time; the requests that come
+/// during it are carried out afterwards, in the order they came, so that none is lost with what its caller asked to
+/// follow it.
 /// </summary>
 public sealed class StageManagerVask : Singleton<StageManagerVask>
 {
@@ -31,7 +32,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     private SceneObject? surface;
     private int currentProgress;
     private int totalProgress;
-    private Action? waitingRequest;
+    private readonly Queue<Action> waitingRequests = [];
     private bool hasLoadFailed;
 
     /// <summary>How much of a load is done, 0..1.</summary>
@@ -65,9 +66,11 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     /// <summary>The stages that stand in the scene; none at home.</summary>
     public IReadOnlyList<StageVask> Stages => stages;
 
-    public StageVask firstStage => stages[0];
-    public StageVask lastStage => stages[^1];
-    public StageDataVask firstStageData => firstStage.Data;
+    /// <summary>None at home, as are the stages found by the lookups below.</summary>
+    public StageVask? firstStage => stages.FirstOrDefault();
+
+    public StageVask? lastStage => stages.LastOrDefault();
+    public StageDataVask? firstStageData => firstStage?.Data;
 
     private static PlayerControllerVask Player => GameplayManagerVask.Ins.Player;
 
@@ -112,11 +115,11 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
 
     public void GoFirstCheckPoint() => WhenIdle(() => Go(currentWorld!.Datas[0]));
 
-    public StageVask GetLastUnlockedStage() => stages.FindLast(stage => stage.Data.IsUnlocked) ?? firstStage;
+    public StageVask? GetLastUnlockedStage() => stages.FindLast(stage => stage.Data.IsUnlocked) ?? firstStage;
 
-    public CheckPointVask GetLastCheckPoint() => GetLastUnlockedStage().CheckPoint;
+    public CheckPointVask? GetLastCheckPoint() => GetLastUnlockedStage()?.CheckPoint;
 
-    public StageVask GetStage(string landID) => stages.Find(stage => stage.IsMine(landID)) ?? firstStage;
+    public StageVask? GetStage(string landID) => stages.Find(stage => stage.IsMine(landID)) ?? firstStage;
 
     public void ResetMode()
     {
@@ -128,11 +131,9 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
 
     protected override void Start() => StartRoutine(IEWaitLoadData());
 
-    private static void BeginLoad()
+    // A platform that carries the player is about to be destroyed, and would take the player with it.
+    private static void TurnOffPlayer()
     {
-        OnLoadWorldStart?.Invoke();
-
-        // A platform that carries the player is about to be destroyed, and would take the player with it.
         Player.ResetControllerParent();
         Player.TurnOffController();
     }
@@ -165,7 +166,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     {
         if (IsLoading)
         {
-            waitingRequest = request;
+            waitingRequests.Enqueue(request);
         }
         else
         {
@@ -173,8 +174,13 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         }
     }
 
-    private void PlacePlayer(string stageID) =>
-        Player.SetPosition(GetStage(stageID).CheckPoint.Transform, refocus: true);
+    private void PlacePlayer(string stageID)
+    {
+        if (GetStage(stageID) is { } stage)
+        {
+            Player.SetPosition(stage.CheckPoint.Transform, refocus: true);
+        }
+    }
 
     private IEnumerator<Wait> IEWaitLoadData()
     {
@@ -187,15 +193,20 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         IsLoading = true;
         yield return Wait.For(load);
         IsLoading = false;
-        (var next, waitingRequest) = (waitingRequest, null);
-        next?.Invoke();
+
+        // A request that starts a load queues the rest behind it again.
+        while (!IsLoading && waitingRequests.TryDequeue(out var next))
+        {
+            next();
+        }
     }
 
     private IEnumerator<Wait> IELoadWorld(WorldDataVask world, bool showGUI, Action? finish)
     {
-        BeginLoad();
+        OnLoadWorldStart?.Invoke();
         ThemeManagerVask.Ins.SetTheme(world.Theme);
         currentWorld = world;
+        TurnOffPlayer();
         OpenLoadingScreen(showGUI);
         yield return Wait.RealSeconds(ScreenPause);
         yield return Wait.For(IELoadWorld(world));
@@ -209,15 +220,11 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
 
         HandBackMemory();
         yield return Wait.RealSeconds(ScreenPause);
+        CloseLoadingScreen(showGUI);
         GUIController.Ins.Open<PlayGUIVask>();
         finish?.Invoke();
         Player.TurnOnController();
         OnLoadWorldComplete?.Invoke(world);
-
-        // What the world's arrival sets going takes a frame of its own, while the screen still hides the world and
-        // a frame costs little to draw; the world shows from the next.
-        yield return Wait.NextFrame;
-        CloseLoadingScreen(showGUI);
     }
 
     private IEnumerator<Wait> IELoadWorld(WorldDataVask worldData)
@@ -240,7 +247,8 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     private IEnumerator<Wait> IELoadHome(bool showGUI, Action? finish)
     {
         (currentProgress, totalProgress) = (0, stages.Count + 1);
-        BeginLoad();
+        OnLoadWorldStart?.Invoke();
+        TurnOffPlayer();
         OpenLoadingScreen(showGUI);
         GUIController.Ins.Close<PlayGUIVask>();
         yield return Wait.RealSeconds(HomePause);

@@ -57,7 +57,7 @@ public sealed class HazardTests
 
         yard.Game.Screen<BackStageGUIVask>();
 
-        var checkPoint = yard.Game.Course.firstStage.CheckPoint.Transform.Position;
+        var checkPoint = yard.Game.Course.firstStage!.CheckPoint.Transform.Position;
         Assert.InRange(Vector3.Distance(checkPoint, yard.Runner.Transform.Position), 0, 1);
         Assert.Single(yard.Game.Analytics.Named("fall_into_hole"));
     }

@@ -40,7 +40,7 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
         Visit<ClearStageGUIVask>();
         Visit<RateGUI>();
         Visit<NameGUIVask>();
-        Visit<NewLandGUIVask>(screen => screen.SetLand(game.Course.firstStageData));
+        Visit<NewLandGUIVask>(screen => screen.SetLand(game.Course.firstStageData!));
         Visit<WaitAdsGUIVask>();
         Visit<CurrencyGUIVask>();
         Visit<LoadWorldGUIVask>(screen => screen.UpdateLoadPercent(0.6f));
@@ -65,8 +65,8 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
             game.Autopilot.ClosePopups();
             game.Run(1.5f);
             Save(record.AssetName);
-            SaveFromAbove(record.AssetName + "-above", StopsOf(game.Course.GetStage(record.ID)));
-            if (game.Course.lastStage.IsMine(record))
+            SaveFromAbove(record.AssetName + "-above", StopsOf(game.Course.GetStage(record.ID)!));
+            if (game.Course.lastStage!.IsMine(record))
             {
                 var stops = game.Course.Stages.SelectMany(StopsOf);
                 SaveFromAbove($"world-{game.Course.currentWorld!.AssetName}", [.. stops]);

@@ -67,7 +67,7 @@ public sealed class Autopilot
     public void ClimbFor(float seconds)
     {
         var (standingID, end) = (Mode.StandingLandID, Time.RealNow + seconds);
-        var climber = NewClimber(game.Course.GetStage(standingID));
+        var climber = NewClimber(StandingStage(standingID));
         while (Mode.StandingLandID == standingID && Time.RealNow < end
             && game.Runner.IsAlive && !popups.IsBlocked && !game.Course.IsLoading)
         {
@@ -102,12 +102,15 @@ public sealed class Autopilot
         game.RunUntilInControl();
     }
 
+    private StageVask StandingStage(string standingID) =>
+        game.Course.GetStage(standingID) ?? throw new InvalidOperationException("The climb began where no stage stands.");
+
     /// <summary>One try from the standing checkpoint: what went wrong, or null.</summary>
     private string? TryStage()
     {
         ClosePopups();
         var (number, standingID) = (game.StageNumber, Mode.StandingLandID);
-        var stage = game.Course.GetStage(standingID);
+        var stage = StandingStage(standingID);
         var climber = NewClimber(stage);
         var lastFooting = game.Runner.Transform.Position;
         while (Mode.StandingLandID == standingID && game.Runner.IsAlive && climber.IdleTime < Patience)

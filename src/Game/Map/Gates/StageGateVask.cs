@@ -34,5 +34,11 @@ public sealed class StageGateVask : ControllerTriggerVask
         }
     }
 
-    private static void PlaceAtFirstStage() => GameplayManagerVask.Ins.Go(StageManagerVask.Ins.firstStage.CheckPoint);
+    private static void PlaceAtFirstStage()
+    {
+        if (StageManagerVask.Ins.firstStage is { } first)
+        {
+            GameplayManagerVask.Ins.Go(first.CheckPoint);
+        }
+    }
 }
