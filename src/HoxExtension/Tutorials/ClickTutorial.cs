@@ -16,7 +16,7 @@ public sealed class ClickTutorial : RecyclableObject
 
     public void Show(Button button, Action? finish)
     {
-        if (!button.SceneObject.ActiveInHierarchy || !SceneObject.ActiveInHierarchy)
+        if (!button.SceneObject.ActiveInHierarchy)
         {
             finish?.Invoke();
             Recycle();
@@ -32,7 +32,6 @@ public sealed class ClickTutorial : RecyclableObject
         handAnim.SetTrigger("Play");
         Log.Info($"Tutorial for {button.SceneObject.Name}: ");
 
-        Canvas.LayOutAll();
         Log.Info($"Button Position: {button.Transform.Position}");
         PointAt(button.RectTransform);
         Log.Info($"Mask Position: {mask.Position}");
