@@ -8,8 +8,10 @@ using Spirehop.Game.Datas.Course;
 using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.GUI.Shop;
+using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Stages;
 using Spirehop.Playtest.Playing;
+using Spirehop.Playtest.Soaking;
 
 namespace Spirehop.Playtest.Pictures;
 
@@ -49,6 +51,12 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
         Visit<WaitAdsGUIVask>();
         Visit<CurrencyGUIVask>();
         Visit<LoadWorldGUIVask>(screen => screen.UpdateLoadPercent(0.6f));
+
+        // The tap hint at the modes button, which pauses the game until that button is clicked.
+        StageManagerVask.showTutorial?.Invoke();
+        game.Run(1.2f);
+        Save("screen-tap-hint");
+        game.RegainControl();
     }
 
     public void VisitStages(ListWorldDataVask mode, string namePrefix)
