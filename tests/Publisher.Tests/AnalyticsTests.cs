@@ -31,6 +31,28 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void While_the_remote_values_do_not_come_the_first_events_are_held_and_the_rest_counted_and_dropped()
+    {
+        world.Web.Holds = true;
+        world.Ads.BecomesReady = false;
+        for (var i = 0; i < AnalyticsLogger.MostHeldEvents + 20; i++)
+        {
+            AnalyticsLogger.Ins.LogEvent("tap", new EventParameter("n", i.ToString()));
+        }
+
+        world.Run(1);
+        world.Web.Release();
+        world.Run(1);
+
+        // The daily login, asked for at the first frame, came after them all and is among the dropped.
+        var taps = world.Analytics.Named("tap");
+        Assert.Equal(AnalyticsLogger.MostHeldEvents, taps.Count);
+        Assert.Equal($"tap n={AnalyticsLogger.MostHeldEvents - 1}", taps[^1]);
+        Assert.Equal("login", world.Analytics.Events[0]);
+        Assert.Single(world.Console.Lines, line => line.Contains("21 events were dropped"));
+    }
+
+    [Fact]
     public void A_second_run_of_seven_minutes_reports_minutes_three_and_five_and_no_new_day()
     {
         world.Launch();

@@ -1,6 +1,7 @@
 using Spirehop.Engine.Graphics;
 using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
+using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Stages;
 
 namespace Spirehop.Tests.WholeGame;
@@ -61,12 +62,14 @@ public sealed class ProgressTests
         });
 
         game.Autopilot.RunToStage(2);
-        game.Screen<ClearStageGUIVask>();
+        var popup = game.Screen<ClearStageGUIVask>();
         Assert.Equal(0f, Time.Scale);
         game.Run(2f);
+        var shownName = popup.Text("SkinName");
         game.Click<ClearStageGUIVask>("Claim");
 
         var gift = game.Store.GetString("using_item_skins", "");
+        Assert.Equal(DataManagerVask.Ins.ShopSkins!.GetData(gift)!.Name, shownName);
         Assert.Equal(["claim_gift_" + gift], game.Ads().Rewarded.Shown);
         Assert.Equal([$"own id={gift} placement=win"], game.Analytics.Named("own"));
         Assert.Equal(1, game.Store.GetInt("FEATURE_OWNED_" + gift, 0));

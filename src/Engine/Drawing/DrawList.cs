@@ -3,6 +3,9 @@ namespace Spirehop.Engine.Drawing;
 /// <summary>Flat things to draw, back to front, on the screen or in the world. Rectangles have y up.</summary>
 public sealed class DrawList(Atlas atlas)
 {
+    /// <summary>How far an italic letter leans: across for each unit up.</summary>
+    private const float ItalicSlant = 0.2f;
+
     private readonly TriangleBatcher batcher = new();
     private readonly Stack<Rect?> outerClips = new();
 
@@ -143,29 +146,37 @@ public sealed class DrawList(Atlas atlas)
             Glyphs(layout, rect.Min, outline, paint.OutlineColor, under);
         }
 
-        Glyphs(layout, rect.Min, 0, paint.Color, 1);
+        Glyphs(layout, rect.Min, 0, paint.Color, 1, takesMarkedColor: true);
     }
 
-    private void Glyphs(TextLayout layout, Vector2 origin, float outline, Color color, float opacity)
+    private void Glyphs(TextLayout layout, Vector2 origin, float outline, Color color, float opacity, bool takesMarkedColor = false)
     {
-        var size = layout.FontSize;
-        var swell = layout.Face.Swell + outline / size;
-        var edge = GlyphField.EdgeAt(swell);
-        var pixel = Pixel.From(Pixel.Premultiply(color) * opacity);
-
-        // The field's margin is cut down to what this pass inks, as every pixel counts on a software renderer.
-        var unused = new Vector2(MathF.Max(0, GlyphField.Reach - swell - GlyphField.Fringe));
         foreach (var placed in layout.Glyphs)
         {
             if (!placed.IsBlank)
             {
-                var (region, box) = atlas.Find(layout.Face, placed.Glyph);
-                var at = origin + placed.Position;
-                var inset = unused / box.Size;
-                var (min, max) = (at + (box.Min + unused) * size, at + (box.Max - unused) * size);
-                batcher.Quad(region, min, max, inset, Vector2.One - inset, pixel, edge);
+                // A marked-up colour replaces the letter's own, keeping its alpha; outlines and shadows keep theirs.
+                var ink = takesMarkedColor && placed.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+                Glyph(layout, placed, origin, outline, Pixel.From(Pixel.Premultiply(ink) * opacity));
             }
         }
+    }
+
+    private void Glyph(TextLayout layout, in PlacedGlyph placed, Vector2 origin, float outline, Pixel pixel)
+    {
+        var face = placed.Face ?? layout.Face;
+        var size = layout.FontSize * placed.Scale;
+        var swell = face.Swell + outline / size;
+        var edge = GlyphField.EdgeAt(swell);
+
+        // The field's margin is cut down to what this pass inks, as every pixel counts on a software renderer.
+        var unused = new Vector2(MathF.Max(0, GlyphField.Reach - swell - GlyphField.Fringe));
+        var (region, box) = atlas.Find(face, placed.Glyph);
+        var at = origin + placed.Position;
+        var inset = unused / box.Size;
+        var (min, max) = (at + (box.Min + unused) * size, at + (box.Max - unused) * size);
+        var slant = placed.Italic ? ItalicSlant : 0f;
+        batcher.Quad(region, min, max, inset, Vector2.One - inset, pixel, edge, slant, at.Y);
     }
 
     private AtlasRegion Stretched(Sprite sprite, Rect rect)

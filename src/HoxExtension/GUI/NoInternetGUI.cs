@@ -23,13 +23,6 @@ public sealed class NoInternetGUI : Component
         }
     }
 
-    // Hiding the object ends the routine, which would otherwise leave the flag set for good.
-    protected override void OnDisable()
-    {
-        StopAllRoutines();
-        isRequesting = false;
-    }
-
     private IEnumerator<Wait> IECheck()
     {
         isRequesting = true;

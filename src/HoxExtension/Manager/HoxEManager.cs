@@ -50,11 +50,7 @@ public sealed class HoxEManager : AutoInstantiateSingletonHox<HoxEManager>
         tutorialPrefab = Resources.Load<ClickTutorial>(TutorialPath);
         isShowingClickTutorial = true;
         Pause();
-        var tutorial = PoolObjects.Ins.Spawn(tutorialPrefab, canvas.Transform);
-
-        // Just over its own screen: a popup that covers the button must cover the hint too, or neither could be closed.
-        tutorial.SceneObject.Get<Canvas>()?.SortOrder = canvas.SortOrder + 1;
-        tutorial.Show(button, () =>
+        PoolObjects.Ins.Spawn(tutorialPrefab, canvas.Transform).Show(button, () =>
         {
             isShowingClickTutorial = false;
             UnPause();

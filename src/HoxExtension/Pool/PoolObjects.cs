@@ -75,14 +75,20 @@ public sealed class PoolObjects : AutoInstantiateSingletonHox<PoolObjects>
     private T? TakeReturned<T>(string poolName)
         where T : RecyclableObject
     {
-        if (!instantiatedObjects.TryGetValue(poolName, out var queue) || !queue.TryDequeue(out var oldest)
-            || oldest.IsDestroyed)
+        if (!instantiatedObjects.TryGetValue(poolName, out var queue) || !queue.TryPeek(out var oldest))
         {
             return null;
         }
 
-        return oldest as T ?? throw new InvalidOperationException(
-            $"The pool \"{poolName}\" holds a {oldest.GetType().Name}, not a {typeof(T).Name}: " +
-            "give the two templates different names.");
+        // Refused before it leaves the queue, so that the object stays there for its own template.
+        if (!oldest.IsDestroyed && oldest is not T)
+        {
+            throw new InvalidOperationException(
+                $"The pool \"{poolName}\" holds a {oldest.GetType().Name}, not a {typeof(T).Name}: " +
+                "give the two templates different names.");
+        }
+
+        queue.Dequeue();
+        return oldest.IsDestroyed ? null : (T)oldest;
     }
 }

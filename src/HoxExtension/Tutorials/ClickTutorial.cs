@@ -16,7 +16,7 @@ public sealed class ClickTutorial : RecyclableObject
 
     public void Show(Button button, Action? finish)
     {
-        if (!button.SceneObject.ActiveInHierarchy || !SceneObject.ActiveInHierarchy)
+        if (!button.SceneObject.ActiveInHierarchy)
         {
             finish?.Invoke();
             Recycle();
@@ -32,7 +32,6 @@ public sealed class ClickTutorial : RecyclableObject
         handAnim.SetTrigger("Play");
         Log.Info($"Tutorial for {button.SceneObject.Name}: ");
 
-        Canvas.LayOutAll();
         Log.Info($"Button Position: {button.Transform.Position}");
         PointAt(button.RectTransform);
         Log.Info($"Mask Position: {mask.Position}");
@@ -61,14 +60,10 @@ public sealed class ClickTutorial : RecyclableObject
 
     protected override void OnDisable() => FinishTutorial();
 
+    // The same pivot, so that the same position means the same place whatever the button's anchors.
     private void PointAt(RectTransform button)
     {
         (mask.Pivot, mask.Size) = (button.Pivot, button.Size);
         mask.Position = button.Position;
-
-        // The hand is drawn pointing up. It reaches out from the screen's middle, so that no edge cuts it off.
-        var outward = button.Position.AsVector2() / Display.Size - new Vector2(0.5f);
-        var roll = MathF.Atan2(-outward.X, outward.Y) * Scalar.ToDegrees;
-        handAnim.Transform.LocalRotation = Rotations.Euler(0f, 0f, roll);
     }
 }

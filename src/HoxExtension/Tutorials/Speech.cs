@@ -1,11 +1,10 @@
-using System.Text.RegularExpressions;
 using Spirehop.Engine.Tweening;
 using Spirehop.Engine.UI;
 
 namespace HoxExtension.Tutorials;
 
 /// <summary>A bubble that types lines one after another. Its object stays inactive between conversations.</summary>
-public sealed partial class Speech : Component
+public sealed class Speech : Component
 {
     [Authored] private Button mainButton;
     [Authored] private Text speechText;
@@ -20,9 +19,9 @@ public sealed partial class Speech : Component
     private bool isTexting;
     private float timeFinish;
 
-    private string Line => StyleTags().Replace(conversationContents[conversationIndex], "").Replace('_', '\n');
+    private string Line => conversationContents[conversationIndex].Replace('_', '\n');
 
-    /// <summary>An underscore in a line breaks it. Style tags are dropped, since a text has only one style.</summary>
+    /// <summary>An underscore in a line breaks it. Tags such as &lt;b&gt; and &lt;color=#…&gt; style it.</summary>
     public void StartConversation(List<string> contents, Action? finish = null)
     {
         (conversationContents, onFinishConversation, conversationIndex) = (contents, finish, -1);
@@ -41,6 +40,7 @@ public sealed partial class Speech : Component
 
         isTexting = true;
         textingTween?.Kill();
+        speechText.RichText = true;
         speechText.Value = "";
         textingTween = speechText.TweenTyping(Line, timeDoText * Line.Length).OnComplete(EndTyping);
     }
@@ -62,9 +62,8 @@ public sealed partial class Speech : Component
 
     public void FinishConversation()
     {
-        // Hidden first, so that the callback can start another conversation.
-        SceneObject.SetActive(false);
         onFinishConversation?.Invoke();
+        SceneObject.SetActive(false);
     }
 
     protected override void Start() => mainButton.Clicked += OnClick;
@@ -76,9 +75,6 @@ public sealed partial class Speech : Component
             NextSpeech();
         }
     }
-
-    [GeneratedRegex("</?(b|i|color|size)(=[^<>]*)?>")]
-    private static partial Regex StyleTags();
 
     private void EndTyping() => (isTexting, timeFinish) = (false, Time.Now);
 }

@@ -70,11 +70,10 @@ public sealed class GetPointBar : Component
 
     private void Fly(JumpIcon icon, float seconds, Action<JumpIcon> arrive)
     {
-        // In the canvas's units, so that the scatter looks the same in a window of any size.
-        var unit = SceneObject.GetInParents<Canvas>()?.ScaleFactor ?? 1f;
-        var landing = icon.Transform.Position.GetRandomInRange(jumpRange * unit, jumpRange * unit, 0f);
+        // The height and the scatter are in the canvas's world units, as the icon's position is.
+        var landing = icon.Transform.Position.GetRandomInRange(jumpRange, jumpRange, 0f);
         var jumpSeconds = seconds * Rng.Range(LeastJumpShare, MostJumpShare);
-        icon.Transform.TweenJump(landing, jumpPower * unit, jumpSeconds).Unscaled().OnComplete(() => icon.Transform
+        icon.Transform.TweenJump(landing, jumpPower, jumpSeconds).Unscaled().OnComplete(() => icon.Transform
             .TweenPosition(target.Transform.Position, seconds - jumpSeconds).Unscaled().OnComplete(() => arrive(icon)));
     }
 }

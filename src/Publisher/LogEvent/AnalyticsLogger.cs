@@ -13,6 +13,12 @@ public sealed class AnalyticsLogger : Singleton<AnalyticsLogger>
     /// <summary>The ad of each format whose display in one run is worth an event of its own.</summary>
     private const int MilestoneAd = 3;
 
+    /// <summary>
+    /// The most events held while the remote values have not come. A run whose fetch never ends would otherwise hold
+    /// every event it makes; the first ones, the start of the run, are kept, and those after them are counted and dropped.
+    /// </summary>
+    public const int MostHeldEvents = 500;
+
     /// <summary>The minutes of play that are still to be reported.</summary>
     private readonly List<int> engagementTimes = [3, 5, 8, 10, 15, 20, 25, 30, 35, 40, 45, 50, 60, 90, 120, 150];
     private readonly Queue<Action> held = new();
@@ -20,6 +26,8 @@ public sealed class AnalyticsLogger : Singleton<AnalyticsLogger>
     private float timeOpen;
     private int interShowCount;
     private int rewardShowCount;
+    private int heldEvents;
+    private int droppedEvents;
 
     public void LogEvent(string eventName) => Send("Log analytics event: ", eventName, []);
 
@@ -83,11 +91,47 @@ public sealed class AnalyticsLogger : Singleton<AnalyticsLogger>
     private static EventParameter Decimal(string name, int value) =>
         new(name, value.ToString(CultureInfo.InvariantCulture));
 
-    private void Send(string consoleLine, string eventName, EventParameter[] parameters) => WaitForRemoteInit(() =>
+    private void Send(string consoleLine, string eventName, EventParameter[] parameters)
     {
-        LogInfor(consoleLine + eventName);
-        Services.Analytics.LogEvent(eventName.ToAnalyticsEvent(), parameters);
-    });
+        if (!RemoteConfigManager.HasFetched && !HoldOneMore())
+        {
+            return;
+        }
+
+        WaitForRemoteInit(() =>
+        {
+            heldEvents = 0;
+            ReportDropped();
+            LogInfor(consoleLine + eventName);
+            Services.Analytics.LogEvent(eventName.ToAnalyticsEvent(), parameters);
+        });
+    }
+
+    private bool HoldOneMore()
+    {
+        if (heldEvents < MostHeldEvents)
+        {
+            heldEvents++;
+            return true;
+        }
+
+        if (droppedEvents++ == 0)
+        {
+            Log.Warning($"[AnalyticsLogger] The remote values have not come, and {MostHeldEvents} events wait for them: " +
+                "later ones are dropped until they come.");
+        }
+
+        return false;
+    }
+
+    private void ReportDropped()
+    {
+        if (droppedEvents > 0)
+        {
+            Log.Warning($"[AnalyticsLogger] {droppedEvents} events were dropped while the remote values had not come.");
+            droppedEvents = 0;
+        }
+    }
 
     private void ReleaseHeld()
     {

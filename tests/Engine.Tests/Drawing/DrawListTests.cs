@@ -52,6 +52,41 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void Markup_colours_leans_sizes_and_thickens_only_the_letters_it_encloses()
+    {
+        list.Clear();
+        var style = new TextStyle { Size = 100, Weight = FontWeight.Regular, RichText = true };
+        layout.Arrange("<color=#FF0000>I</color><i>I</i><size=200>I</size><b>I</b>I<u>", style, new Vector2(2000, 400));
+        list.Text(layout, new Rect(0, 0, 2000, 400), new TextPaint());
+
+        // One quad for each letter, and the unknown tag stands as it is.
+        var quads = list.Vertices.ToArray().Chunk(6).Select(corners => corners.Select(corner => corner.Position)).ToList();
+        Assert.Equal(8, quads.Count);
+        Assert.Equal(
+            [new Pixel(255, 0, 0, 255), new Pixel(255, 255, 255, 255)],
+            new[] { list.Vertices[0].Color, list.Vertices[6].Color });
+        static float Lean(IEnumerable<Vector3> corners) => corners.ElementAt(2).X - corners.ElementAt(1).X;
+        static float Height(IEnumerable<Vector3> corners) => corners.ElementAt(2).Y - corners.ElementAt(1).Y;
+        static float Width(IEnumerable<Vector3> corners) => corners.ElementAt(1).X - corners.ElementAt(0).X;
+        Assert.Equal(0f, Lean(quads[0]));
+        Assert.Equal(0.2f, Lean(quads[1]) / Height(quads[1]), 0.001f);
+        Assert.Equal(2f, Height(quads[2]) / Height(quads[0]), 0.01f);
+        Assert.True(Width(quads[3]) > Width(quads[4]));
+
+        // The line stands as tall as its largest letter.
+        Assert.Equal(2 * layout.LineHeight, layout.Size.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Without_rich_text_markup_shows_as_it_is()
+    {
+        layout.Arrange("<b>I</b>", new TextStyle { Size = 100 }, new Vector2(2000, 400));
+        list.Text(layout, new Rect(0, 0, 2000, 400), new TextPaint());
+
+        Assert.Equal("<b>I</b>".Length, list.Vertices.Length / 6);
+    }
+
+    [Fact]
     public void A_clip_follows_the_matrix_and_stays_inside_the_one_around_it()
     {
         list.PushClip(Box);

@@ -43,6 +43,17 @@ public sealed class DataRecordTests : IDisposable
         Assert.Equal((true, false), (twin.IsUnlocked, twin.IsOwned));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void A_record_without_an_identity_keeps_its_flags_under_the_bare_prefixes(string? id)
+    {
+        new LockedFeatureData { ID = id! }.Own("");
+
+        Assert.Equal((1, 1), (world.Store.GetInt("FEATURE_UNLOCKED_"), world.Store.GetInt("FEATURE_OWNED_")));
+        Assert.False(world.Store.Has(""));
+    }
+
     [Fact]
     public void A_list_finds_the_first_record_of_an_exact_identity()
     {

@@ -98,6 +98,20 @@ public sealed class PoolTests : IDisposable
         Assert.Contains("RecyclableObject", error.Message);
     }
 
+    [Fact]
+    public void A_template_of_another_kind_under_a_pooled_name_is_refused_and_the_pooled_object_stays()
+    {
+        var plain = Resources.Load<RecyclableObject>(world.Content.Add("{ name: Coin, RecyclableObject: {} }"));
+        var counted = Resources.Load<Counted>(world.Content.Add("{ name: Coin, Counted: {} }"));
+        var pooled = Pool.Spawn(plain);
+        pooled.Recycle();
+
+        var error = Assert.Throws<InvalidOperationException>(() => Pool.Spawn(counted));
+
+        Assert.Contains("different names", error.Message);
+        Assert.Same(pooled, Pool.Spawn(plain));
+    }
+
     private RecyclableObject Template(string fields) =>
         Resources.Load<RecyclableObject>(world.Content.Add($"RecyclableObject: {{ {fields} }}"));
 

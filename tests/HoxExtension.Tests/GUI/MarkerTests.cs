@@ -62,4 +62,43 @@ public sealed class MarkerTests : IDisposable
 
         Near.Equal(new Vector2(x, y), ((RectTransform)marker.Transform).AnchoredPosition);
     }
+
+    [Theory]
+    [InlineData(1, 0.5, 0)]
+    [InlineData(2, 1, 5)]
+    public void On_a_canvas_in_the_world_a_marker_stands_where_the_line_of_sight_meets_it(float x, float y, float z)
+    {
+        // A canvas unit is a centimetre; the camera is 5 m before the canvas, so a point 5 m behind it at
+        // (2, 1) is seen through (1, 0.5) on it.
+        world.Spawn("""
+            scale: 0.01
+            RectTransform: { size: [400, 200] }
+            Canvas: { mode: World }
+            children:
+              - name: WorldLayer
+                RectTransform: { anchor: stretch }
+                TransformFollowerManager: { worldFollowerParent: ., mainCavas: .. }
+            """);
+        world.Step();
+        var point = world.Spawn($"{{ at: [{x}, {y}, {z}], BasicFP: {{ followerPrefab: /Marker }} }}").Require<BasicFP>();
+
+        world.Step();
+
+        Near.Equal(new Vector2(100, 50), ((RectTransform)point.Follower.Transform).AnchoredPosition);
+    }
+
+    [Fact]
+    public void Without_a_camera_a_marker_stays_where_it_was()
+    {
+        var point = world.Spawn("{ at: [1, 0, 0], BasicFP: { followerPrefab: /Marker } }").Require<BasicFP>();
+        var marker = (RectTransform)point.Follower.Transform;
+
+        Camera.Main!.SceneObject.Destroy();
+        world.Step();
+        point.Transform.Position = new Vector3(0, 2, 0);
+        world.Step(3);
+
+        Near.Equal(new Vector2(72, 0), marker.AnchoredPosition);
+        Assert.Contains("Get cam", world.Console.Lines);
+    }
 }

@@ -27,12 +27,24 @@ public sealed class RatingTests : IDisposable
 
         world.Mouse.Click($"Star{stars - 1}");
         world.Mouse.Click("Star0");
-        world.Mouse.Click("Close");
         Assert.Equal(stars, LitStars);
         world.Run(1);
 
         Assert.Equal([$"{stars} stars", "finished"], heard);
         Assert.Equal(links, world.Links.Opened.Count);
+        Assert.Null(Shown);
+    }
+
+    [Fact]
+    public void Closing_after_a_star_closes_at_once_and_reports_no_stars_too()
+    {
+        Ask();
+
+        world.Mouse.Click("Star2");
+        world.Mouse.Click("Close");
+        world.Run(1);
+
+        Assert.Equal(["3 stars", "finished", "0 stars"], heard);
         Assert.Null(Shown);
     }
 
@@ -52,19 +64,22 @@ public sealed class RatingTests : IDisposable
     public void The_player_is_asked_at_the_first_and_fifth_chance_unless_sent_to_the_store(string answer, int[] chances)
     {
         List<int> asked = [];
+        List<int> litOnOpening = [];
         for (var chance = 1; chance <= 10; chance++)
         {
             Ask();
             if (Shown is not null)
             {
                 asked.Add(chance);
-                Assert.Equal(0, LitStars);
+                litOnOpening.Add(LitStars);
                 world.Mouse.Click(answer);
                 world.Run(1);
             }
         }
 
+        // The popup opens again with the last choice still lit.
         Assert.Equal(chances, asked);
+        Assert.Equal(chances.Length == 1 ? [0] : [0, 2], litOnOpening);
         Assert.Equal(10, heard.Count(line => line == "finished"));
     }
 

@@ -68,6 +68,20 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_to_a_page_during_a_slide_stays_on_that_page()
+    {
+        var screen = SpawnPages();
+        var pages = screen.Child<ScrollSnapRect>("Pages");
+
+        pages.NextScreen();
+        world.Step();
+        pages.GoToPage(4);
+        world.Run(1.5f);
+
+        Near.Equal(Middle, screen.Child<RectTransform>("Pages/Content/Page4").ScreenRect.Center);
+    }
+
+    [Fact]
     public void A_view_without_pages_survives_a_drag()
     {
         var screen = SpawnPages(count: 0);

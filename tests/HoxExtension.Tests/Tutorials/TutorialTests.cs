@@ -69,19 +69,36 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_speech_types_its_lines_and_goes_on_by_itself_or_at_a_click()
+    public void A_speech_types_its_lines_in_rich_text_and_goes_on_by_itself_or_at_a_click()
     {
         var speech = screen.Child<Speech>("Bubble");
         var text = screen.Child<Text>("Bubble/Line");
 
-        speech.StartConversation(["<b>Hello</b>_there", "Climb to the <size=40>top</size>"], () => heard.Add("said"));
-        Assert.Equal(1.1f, world.RunUntil(() => text.Value == "Hello\nthere"), 0.05f);
-        Assert.Equal(1.1f, world.RunUntil(() => text.Value == "C"), 0.05f);
+        // A line takes its whole length, tags and all, and a tag never shows in halves.
+        speech.StartConversation(["<b>Hi</b>_there", "Climb to the <size=40>top</size>"], () => heard.Add("said"));
+        world.Run(0.3f);
+        Assert.Equal("<b>H", text.Value);
+        Assert.Equal(1.5f, 0.3f + world.RunUntil(() => text.Value == "<b>Hi</b>\nthere"), 0.05f);
+        Assert.True(text.RichText);
+        Assert.Equal(1.2f, world.RunUntil(() => text.Value == "C"), 0.05f);
         world.Mouse.Click(speech);
-        Assert.Equal("Climb to the top", text.Value);
+        Assert.Equal("Climb to the <size=40>top</size>", text.Value);
         world.Mouse.Click(speech);
 
         Assert.Equal(["said"], heard);
+        Assert.False(speech.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_finished_conversation_runs_its_callback_before_the_bubble_hides()
+    {
+        var speech = screen.Child<Speech>("Bubble");
+        speech.StartConversation(["Go"], () => heard.Add($"said while shown: {speech.SceneObject.ActiveSelf}"));
+
+        world.Mouse.Click(speech);
+        world.Mouse.Click(speech);
+
+        Assert.Equal(["said while shown: True"], heard);
         Assert.False(speech.SceneObject.ActiveSelf);
     }
 

@@ -55,4 +55,28 @@ public sealed class GetPointBarTests : IDisposable
         Assert.Equal(2, Scene.FindAll<JumpIcon>(includeInactive: true).Count());
         Assert.Equal(1, finished);
     }
+
+    [Fact]
+    public void The_scatter_is_in_the_canvas_world_units_at_any_window_size()
+    {
+        // The canvas is drawn at twice its design size here; the scatter must not grow with it.
+        world.Host.DisplaySize = new Vector2(2560, 1440);
+        world.Step();
+        Assert.Equal(2, bar.SceneObject.GetInParents<Canvas>()!.ScaleFactor);
+        var leftmost = 0f;
+
+        bar.Get(40, Source);
+        world.RunUntil(() =>
+        {
+            // The bar lies to the right, so an icon is furthest left where it lands.
+            foreach (var icon in Scene.FindAll<JumpIcon>())
+            {
+                leftmost = MathF.Min(leftmost, icon.Transform.Position.X - Source.X);
+            }
+
+            return Scene.Find<JumpIcon>() is null;
+        });
+
+        Assert.InRange(leftmost, -100.01f, -80f);
+    }
 }

@@ -60,7 +60,7 @@ public sealed class MinorScreenTests : IDisposable
         var given = 0;
         var offer = Open<GiftGUIVask>();
         offer.SetUp("hat", "Hat", "", price: 40, null, canBuy: true, GiftType.ShopItem, () => given++);
-        var price = offer.SceneObject.Child<Text>("Panel/Choices/Buy/Label");
+        var price = offer.SceneObject.Child<Text>("Panel/Choices/Buy/Plate/Label");
 
         DataManagerVask.Ins.Coin = 39;
         game.Mouse.Click("Buy");

@@ -1,14 +1,17 @@
 using HoxExtension.GUI;
 using Spirehop.Desktop.Windowing;
 using Spirehop.Engine.Graphics;
+using Spirehop.Engine.Storage;
 using Spirehop.Engine.UI;
 using Spirehop.Game.Datas.Boosters;
 using Spirehop.Game.Datas.Course;
 using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.GUI.Shop;
+using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Stages;
 using Spirehop.Playtest.Playing;
+using Spirehop.Playtest.Soaking;
 
 namespace Spirehop.Playtest.Pictures;
 
@@ -38,12 +41,22 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
             shield.ID, shield.Name, shield.Description, shield.Price, shield.Avatar,
             canBuy: true, GiftType.Booster, null));
         Visit<ClearStageGUIVask>();
+
+        // One opening short of a full box, so that it opens and shows what it unlocked, without the rating prompt.
+        Prefs.SetInt("blind_box_progress", 2);
+        Visit<ClearStageGUIVask>(_ => GUIController.Ins.Close<RateGUI>(), "screen-ClearStageGUIVask-unlocked");
         Visit<RateGUI>();
         Visit<NameGUIVask>();
         Visit<NewLandGUIVask>(screen => screen.SetLand(game.Course.firstStageData!));
         Visit<WaitAdsGUIVask>();
         Visit<CurrencyGUIVask>();
         Visit<LoadWorldGUIVask>(screen => screen.UpdateLoadPercent(0.6f));
+
+        // The tap hint at the modes button, which pauses the game until that button is clicked.
+        StageManagerVask.showTutorial?.Invoke();
+        game.Run(1.2f);
+        Save("screen-tap-hint");
+        game.RegainControl();
     }
 
     public void VisitStages(ListWorldDataVask mode, string namePrefix)
@@ -76,13 +89,13 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
 
     private static List<Transform> StopsOf(StageVask stage) => stage.SceneObject.Require<StageRoute>().Stops;
 
-    private void Visit<T>(Action<T>? setUp = null)
+    private void Visit<T>(Action<T>? setUp = null, string? name = null)
         where T : BaseGUI
     {
         var screen = GUIController.Ins.Open<T>();
         setUp?.Invoke(screen);
         game.Run(1.2f);
-        Save($"screen-{screen.GuiName}");
+        Save(name ?? $"screen-{screen.GuiName}");
         screen.Close();
 
         // Long enough for a countdown that is still running to end.

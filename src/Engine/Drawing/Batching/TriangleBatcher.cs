@@ -26,19 +26,31 @@ internal sealed class TriangleBatcher
         Cover = null;
     }
 
-    /// <summary>Covers a rectangle with the part of a picture between two shares of its size.</summary>
+    /// <summary>
+    /// Covers a rectangle with the part of a picture between two shares of its size. A slant leans it: each point moves
+    /// across by so much for each unit that it lies above the foot.
+    /// </summary>
     public void Quad(
-        in AtlasRegion region, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Pixel color, float edge = 0)
+        in AtlasRegion region,
+        Vector2 min,
+        Vector2 max,
+        Vector2 from,
+        Vector2 to,
+        Pixel color,
+        float edge = 0,
+        float slant = 0,
+        float foot = 0)
     {
         if (color.A == 0 || min.X == max.X || min.Y == max.Y)
         {
             return;
         }
 
-        var a = Vertex(min, region.At(from), color, edge);
-        var b = Vertex(new Vector2(max.X, min.Y), region.At(new Vector2(to.X, from.Y)), color, edge);
-        var c = Vertex(max, region.At(to), color, edge);
-        var d = Vertex(new Vector2(min.X, max.Y), region.At(new Vector2(from.X, to.Y)), color, edge);
+        var (low, high) = ((min.Y - foot) * slant, (max.Y - foot) * slant);
+        var a = Vertex(min + new Vector2(low, 0), region.At(from), color, edge);
+        var b = Vertex(new Vector2(max.X + low, min.Y), region.At(new Vector2(to.X, from.Y)), color, edge);
+        var c = Vertex(max + new Vector2(high, 0), region.At(to), color, edge);
+        var d = Vertex(new Vector2(min.X + high, max.Y), region.At(new Vector2(from.X, to.Y)), color, edge);
         Add(region.Texture, [a, b, c, a, c, d]);
         if (region.IsOpaque && color.A == byte.MaxValue && edge == 0)
         {

@@ -11,8 +11,10 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float Slack = 0.01f;
 
+    private readonly List<char> source = [];
     private readonly List<char> text = [];
-    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly List<LetterStyle> letterStyles = [];
+    private readonly List<(int Start, int End, float Width, float Scale)> lines = [];
     private readonly List<PlacedGlyph> glyphs = [];
     private TextStyle style;
     private Vector2 box = new(float.NaN);
@@ -40,14 +42,25 @@ public sealed class TextLayout
     /// </summary>
     public void Arrange(ReadOnlySpan<char> newText, in TextStyle newStyle, Vector2 newBox)
     {
-        if (newBox == box && newStyle == style && newText.SequenceEqual(CollectionsMarshal.AsSpan(text)))
+        if (newBox == box && newStyle == style && newText.SequenceEqual(CollectionsMarshal.AsSpan(source)))
         {
             return;
         }
 
         (style, box) = (newStyle, newBox);
-        text.Clear();
-        text.AddRange(newText);
+        source.Clear();
+        source.AddRange(newText);
+        if (style.RichText)
+        {
+            RichText.Read(newText, style, text, letterStyles);
+        }
+        else
+        {
+            text.Clear();
+            text.AddRange(newText);
+            letterStyles.Clear();
+        }
+
         FontSize = style.Size;
         BreakLines();
         while (style.MinSize > 0 && FontSize > style.MinSize && (Size.X > box.X + Slack || Size.Y > box.Y + Slack))
@@ -66,18 +79,32 @@ public sealed class TextLayout
     private void BreakLines()
     {
         lines.Clear();
-        var widest = 0f;
+        var (widest, height) = (0f, 0f);
         for (var start = 0; start <= text.Count;)
         {
             var (stop, width) = MeasureLine(start);
-            lines.Add((start, stop, width));
+            var scale = LargestScale(start, stop);
+            lines.Add((start, stop, width, scale));
             widest = MathF.Max(widest, width);
+            height += LineHeight * scale * (lines.Count == 1 ? 1 : style.LineSpacing);
 
             // The space or line break at which a line ends belongs to neither line.
             start = stop == text.Count || text[stop] is ' ' or '\n' ? stop + 1 : stop;
         }
 
-        Size = new Vector2(widest, LineHeight * (1 + (lines.Count - 1) * style.LineSpacing));
+        Size = new Vector2(widest, height);
+    }
+
+    // A line with larger letters stands taller; one with only smaller letters keeps the usual height.
+    private float LargestScale(int start, int stop)
+    {
+        var scale = 1f;
+        for (var i = start; i < stop && letterStyles.Count > 0; i++)
+        {
+            scale = MathF.Max(scale, letterStyles[i].Scale);
+        }
+
+        return scale;
     }
 
     private (int Stop, float Width) MeasureLine(int start)
@@ -107,9 +134,15 @@ public sealed class TextLayout
         var (row, column) = Math.DivRem((int)style.Align, 3);
 
         // Capitals are centred in their line, as most labels are capitals and digits.
-        var baseline = room.Y - (room.Y - Size.Y) * row / 2 - (LineHeight + Face.CapHeight * FontSize) / 2;
-        foreach (var line in lines)
+        var top = room.Y - (room.Y - Size.Y) * row / 2;
+        for (var index = 0; index < lines.Count; index++)
         {
+            var line = lines[index];
+            var height = LineHeight * line.Scale * (index == 0 ? 1 : style.LineSpacing);
+
+            // A line's spacing lies above it, so its capitals sit where those of the first line sit in theirs.
+            var above = LineHeight * line.Scale * (index == 0 ? 0.5f : style.LineSpacing - 0.5f);
+            var baseline = top - above - Face.CapHeight * FontSize * line.Scale / 2;
             if (glyphs.Count < line.Start)
             {
                 glyphs.Add(new PlacedGlyph(0, end, IsBlank: true));
@@ -118,22 +151,36 @@ public sealed class TextLayout
             end = new Vector2((room.X - line.Width) * column / 2, baseline);
             for (var i = line.Start; i < line.End; i++)
             {
-                var origin = end + new Vector2(Face.Swell * FontSize, 0);
-                glyphs.Add(new PlacedGlyph(Face.GlyphOf(text[i]), origin, char.IsWhiteSpace(text[i])));
+                var (face, scale) = (FaceAt(i), ScaleAt(i));
+                var origin = end + new Vector2(face.Swell * FontSize * scale, 0);
+                var look = letterStyles.Count > 0 ? letterStyles[i] : default;
+                glyphs.Add(new PlacedGlyph(face.GlyphOf(text[i]), origin, char.IsWhiteSpace(text[i]))
+                {
+                    Face = letterStyles.Count > 0 ? face : null,
+                    Scale = scale,
+                    Color = look.Color,
+                    Italic = look.Italic,
+                });
                 end.X += Advance(i);
             }
 
-            baseline -= LineHeight * style.LineSpacing;
+            top -= height;
         }
     }
 
+    private Typeface FaceAt(int index) => letterStyles.Count > 0 ? Typeface.Of(letterStyles[index].Weight) : Face;
+
+    private float ScaleAt(int index) => letterStyles.Count > 0 ? letterStyles[index].Scale : 1f;
+
     private float Advance(int index)
     {
-        var glyph = Face.GlyphOf(text[index]);
-        var kerning = index + 1 < text.Count ? Face.Kerning(glyph, Face.GlyphOf(text[index + 1])) : 0;
+        var face = FaceAt(index);
+        var glyph = face.GlyphOf(text[index]);
+        var kerns = index + 1 < text.Count && FaceAt(index + 1) == face && ScaleAt(index + 1) == ScaleAt(index);
+        var kerning = kerns ? face.Kerning(glyph, face.GlyphOf(text[index + 1])) : 0;
 
         // Heavy letters are usually outlined, and their outlines would close up an ordinary space.
-        var room = Face.Swell * (text[index] == ' ' ? 7 : 2);
-        return (Face.Advance(glyph) + kerning + room) * FontSize;
+        var room = face.Swell * (text[index] == ' ' ? 7 : 2);
+        return (face.Advance(glyph) + kerning + room) * FontSize * ScaleAt(index);
     }
 }

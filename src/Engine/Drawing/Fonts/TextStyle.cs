@@ -18,4 +18,7 @@ public readonly record struct TextStyle()
 
     /// <summary>A factor on the usual distance between lines.</summary>
     public float LineSpacing { get; init; } = 1;
+
+    /// <summary>Whether markup tags in the text style its letters, in place of showing as they are.</summary>
+    public bool RichText { get; init; }
 }

@@ -52,6 +52,16 @@ public sealed class Camera : Component, ITexture
     /// <summary>Where a point is seen, in pixels from the bottom left; z is its depth, negative behind.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
 
+    /// <summary>
+    /// The point of the world seen at a pixel (from the bottom left) at a depth along the camera's forward.
+    /// </summary>
+    public Vector3 ScreenToWorldPoint(Vector2 screenPoint, float depth)
+    {
+        var viewport = screenPoint / PixelSize - new Vector2(0.5f);
+        var local = new Vector3(viewport * SpanAt(depth), depth);
+        return Transform.Position + Transform.Rotation.Rotate(local);
+    }
+
     protected override void OnEnable() => Runtime.Current.Graphics.Cameras.Add(this);
 
     protected override void OnDisable() => Runtime.Current.Graphics.Cameras.Remove(this);

@@ -1,3 +1,5 @@
+using Spirehop.Engine.Graphics;
+
 namespace Spirehop.Engine.UI;
 
 /// <summary>
@@ -105,6 +107,25 @@ public sealed class RectTransform : Transform
     public Vector2 ToScreen(Vector2 localPoint) => TransformPoint(new Vector3(localPoint, 0f)).AsVector2();
 
     public Vector2 FromScreen(Vector2 screenPoint) => InverseTransformPoint(new Vector3(screenPoint, 0f)).AsVector2();
+
+    /// <summary>
+    /// Where in its own space a rectangle that stands in the world is met by the camera's line of sight through a
+    /// pixel. False when that line runs along the rectangle's plane or meets it behind the camera.
+    /// </summary>
+    public bool TryFromScreen(Vector2 screenPoint, Camera camera, out Vector2 localPoint)
+    {
+        // Two points on the line of sight, a unit of depth apart, serve a perspective and an orthographic camera alike.
+        var near = camera.ScreenToWorldPoint(screenPoint, 1f);
+        var direction = camera.ScreenToWorldPoint(screenPoint, 2f) - near;
+        var normal = Rotation.Rotate(Vector3.UnitZ);
+        var along = Vector3.Dot(direction, normal);
+        var steps = along == 0f ? float.NegativeInfinity : Vector3.Dot(Position - near, normal) / along;
+
+        // The camera itself stands a unit of depth before the near point.
+        var seen = steps >= -1f;
+        localPoint = seen ? InverseTransformPoint(near + direction * steps).AsVector2() : Vector2.Zero;
+        return seen;
+    }
 
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         WorldScale is { X: not 0f, Y: not 0f } && Rect.Contains(FromScreen(screenPoint));

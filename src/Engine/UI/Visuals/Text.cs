@@ -27,6 +27,9 @@ public sealed class Text : Graphic
 
     public float LineSpacing { get; set; } = 1f;
 
+    /// <summary>Whether &lt;b&gt;, &lt;i&gt;, &lt;color=#…&gt; and &lt;size=…&gt; style the letters they enclose.</summary>
+    public bool RichText { get; set; }
+
     public float Outline { get; set; }
 
     public Color OutlineColor { get; set; } = TextPaint.DefaultInk;
@@ -56,6 +59,7 @@ public sealed class Text : Graphic
             Align = Align,
             Wrap = Wrap,
             LineSpacing = LineSpacing,
+            RichText = RichText,
         };
         layout ??= new TextLayout();
         layout.Arrange(Value, style, RectTransform.Size);

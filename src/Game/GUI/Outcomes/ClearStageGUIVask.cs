@@ -33,6 +33,9 @@ public sealed class ClearStageGUIVask : BasePauseGUI, ISelfChecking
     [Authored] private SceneObject boxGroup;
     [Authored] private SceneObject unlockGiftGroup;
     [Authored] private Image giftAvatar;
+
+    /// <summary>The gift's name, beside its picture on the unlocked panel.</summary>
+    [Authored] private Text giftNameText;
     [Authored] private Image boxProgressImage;
     [Authored] private Text boxPercentText;
     [Authored] private UIParticles unboxParticle;
@@ -132,6 +135,7 @@ public sealed class ClearStageGUIVask : BasePauseGUI, ISelfChecking
         if (gift is not null)
         {
             giftAvatar.Sprite = gift.Avatar;
+            giftNameText.Value = gift.Name;
             boxProgressImage.FillAmount = prevProgress = BoxPercent;
             ShowPercent(prevProgress);
             BoxProgress++;

@@ -18,8 +18,6 @@ public sealed class SpringAnimation : SingleAnimation
 
     public override void Play(Action? finish = null)
     {
-        // Once for the rise and once for the fall it hands over to, which would else fight the new rise.
-        Stop();
         Stop();
         if (AudioManager.Exists)
         {

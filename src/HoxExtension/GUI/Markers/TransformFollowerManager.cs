@@ -19,12 +19,31 @@ public sealed class TransformFollowerManager : Singleton<TransformFollowerManage
         return marker;
     }
 
-    /// <summary>Where in a rectangle's own space the camera sees a point of the world.</summary>
-    public Vector2 GetAnchorPos(RectTransform UIElementParent, Vector3 position)
+    /// <summary>
+    /// Where in a rectangle's own space the camera sees a point of the world. Without a camera, or where the canvas
+    /// in the world cannot be met, it is the rectangle's own origin.
+    /// </summary>
+    public Vector2 GetAnchorPos(RectTransform UIElementParent, Vector3 position) =>
+        TryGetAnchorPos(UIElementParent, position, out var local) ? local : Vector2.Zero;
+
+    /// <summary>The same, false when there is no camera to see through, so that a marker can stay where it is.</summary>
+    public bool TryGetAnchorPos(RectTransform UIElementParent, Vector3 position, out Vector2 local)
     {
         TryGetCamera();
-        var camera = _mCamera ?? throw new InvalidOperationException("Markers need a main camera.");
-        return UIElementParent.FromScreen(camera.WorldToScreenPoint(position).AsVector2());
+        local = Vector2.Zero;
+        if (_mCamera is not { } camera)
+        {
+            return false;
+        }
+
+        var screenPoint = camera.WorldToScreenPoint(position).AsVector2();
+        if (mainCavas.Mode == CanvasMode.Overlay)
+        {
+            local = UIElementParent.FromScreen(screenPoint);
+            return true;
+        }
+
+        return UIElementParent.TryFromScreen(screenPoint, camera, out local);
     }
 
     public Vector3 GetWorldPos(RectTransform UIElementParent, Vector3 position) =>

@@ -49,14 +49,27 @@ public class TransformFollowerUI : RecyclableObject
         return this;
     }
 
-    public void Follow() => rect.AnchoredPosition = targetAnchorPos = GetAnchorPos();
+    /// <summary>Moves over the point. With no camera to see it through, the marker stays where it is.</summary>
+    public void Follow()
+    {
+        if (TryGetAnchorPos(out var position))
+        {
+            rect.AnchoredPosition = targetAnchorPos = position;
+        }
+    }
 
-    public Vector2 GetAnchorPos()
+    public Vector2 GetAnchorPos() => TryGetAnchorPos(out var position) ? position : targetAnchorPos;
+
+    private bool TryGetAnchorPos(out Vector2 position)
     {
         Vector3? point = notFollowByTransform ? targetPosition : target.Exists() ? target.Position : null;
-        return point is { } position && parent is not null
-            ? TransformFollowerManager.Ins.GetAnchorPos(parent, position)
-            : PositionWithoutTarget;
+        if (point is not { } world || parent is null)
+        {
+            position = PositionWithoutTarget;
+            return true;
+        }
+
+        return TransformFollowerManager.Ins.TryGetAnchorPos(parent, world, out position);
     }
 
     public void ScaleUp() => ScaleTo(RaisedScale);

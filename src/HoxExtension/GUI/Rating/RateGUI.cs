@@ -21,8 +21,8 @@ public sealed class RateGUI : BasePopupGUI
     public override void Open()
     {
         base.Open();
+        // The stars keep the last choice lit.
         rated = false;
-        LightStars(0);
     }
 
     protected override void SetUp()
@@ -31,6 +31,7 @@ public sealed class RateGUI : BasePopupGUI
         for (var i = 0; i < stars.Count; i++)
         {
             stars[i].SetStar(i + 1);
+            stars[i].SetSprite(deactiveSprite);
             stars[i].OnSelect += OnSelect;
         }
 
@@ -52,13 +53,8 @@ public sealed class RateGUI : BasePopupGUI
 
     private void OnClickClose()
     {
-        // One opening gives one answer. After a star the popup is about to close anyway.
-        if (!rated)
-        {
-            rated = true;
-            Close();
-            OnRate?.Invoke(0);
-        }
+        Close();
+        OnRate?.Invoke(0);
     }
 
     private void LightStars(int count)

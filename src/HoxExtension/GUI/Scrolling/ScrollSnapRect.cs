@@ -107,6 +107,7 @@ public sealed class ScrollSnapRect : UIComponent, IBeginDragHandler, IDragHandle
         SetPageSelection(_currentPage);
     }
 
+    /// <summary>Shows a page at once, and ends a slide that would carry the view off it again.</summary>
     public void SetPage(int aPageIndex)
     {
         if (TryTurnTo(aPageIndex))
@@ -121,6 +122,7 @@ public sealed class ScrollSnapRect : UIComponent, IBeginDragHandler, IDragHandle
         if (TryTurnTo(aPageIndex))
         {
             (_lerp, _lerpTo) = (true, _pagePositions[_currentPage]);
+            ShowPageNumber(_currentPage);
             onPageChange?.Invoke(_currentPage);
         }
     }
@@ -235,6 +237,7 @@ public sealed class ScrollSnapRect : UIComponent, IBeginDragHandler, IDragHandle
         SetPageSelection(GetNearestPage());
     }
 
+    // Without pages there is nothing to turn to, and no range to keep the page in.
     private bool TryTurnTo(int page)
     {
         CheckButtonState(page);
@@ -244,7 +247,6 @@ public sealed class ScrollSnapRect : UIComponent, IBeginDragHandler, IDragHandle
         }
 
         _currentPage = Math.Clamp(page, 0, _pageCount - 1);
-        ShowPageNumber(_currentPage);
         return true;
     }
 

@@ -34,11 +34,9 @@ public sealed class TransitionSettings
 
     public void CallbackFinish() => RunOnce(ref onFinished);
 
-    // Cleared first, so that a callback can set the one for the next transition.
     private static void RunOnce(ref Action? slot)
     {
-        var callback = slot;
+        slot?.Invoke();
         slot = null;
-        callback?.Invoke();
     }
 }
