@@ -82,9 +82,9 @@ public sealed class PrefStore
     public void Commit() => Urged?.Invoke();
 
     /// <summary>
-    /// Tells that the value stored under a key is one the game cannot use, and that it goes on with another. The save
-    /// as it was loaded is kept aside before anything overwrites the value, and the player is told once for each key.
-    /// Nothing happens for a key that holds nothing.
+    /// Tells that the value stored under a key is one the game cannot use, and that it goes on with another, which is
+    /// what the key reads as from then on: the value is dropped. The save as it was loaded is kept aside before the
+    /// next write, and the player is told once for each key. Nothing happens for a key that holds nothing.
     /// </summary>
     public void Refuse(string key, string usedInstead)
     {
@@ -95,6 +95,9 @@ public sealed class PrefStore
                 return;
             }
 
+            // From now on the key reads as the caller's default, as if it had never been saved.
+            values.Remove(key);
+            revision++;
             untold.Add(new Refusal(key, PrefsJson.Show(value), usedInstead));
         }
 
