@@ -132,7 +132,8 @@ public sealed class RemoteConfigTests
         Assert.Equal("3 1.5 True fine", first.ToString());
         Assert.Equal(
             [
-                "The remote value \"lives\" of 99999999999 is refused: it must be a whole number from 0 to 9. It stays 3.",
+                "The remote value \"lives\" of 99999999999 is refused: it must be a whole number from 0 to 9. " +
+                "It stays 3.",
                 "The remote value \"speed\" of -100 is refused: it must be a number from 0 to 60. It stays 1.5.",
                 "The remote value \"open\" of yes is refused: it must be true or false. It stays True.",
             ],
