@@ -42,12 +42,12 @@ internal static partial class FolderClaim
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Lock(descriptor, LockExclusive | LockNoWait) != 0)
+        // A file system that keeps no locks at all (some network ones) guards nothing, and stops no one either.
+        if (Lock(descriptor, LockExclusive | LockNoWait) != 0
+            && Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? 35 : 11))
         {
-            var code = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            var wouldWait = code == (OperatingSystem.IsMacOS() ? 35 : 11);
-            throw wouldWait ? Taken(folder, null) : new IOException(new Win32Exception(code).Message);
+            throw Taken(folder, null);
         }
 
         return handle;

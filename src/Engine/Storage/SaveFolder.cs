@@ -14,6 +14,7 @@ public sealed class SaveFolder : IDisposable
     private readonly TimeSpan interval;
     private readonly AutoResetEvent urge = new(false);
     private readonly Thread writer;
+    private readonly Action onUrged;
     private long savedRevision;
     private bool isFailing;
     private volatile bool isClosed;
@@ -28,7 +29,8 @@ public sealed class SaveFolder : IDisposable
         Store = new PrefStore(files.Load(unreadable), unreadable);
         savedRevision = Store.CopyTo(snapshot);
         TellRefusals();
-        Store.Urged += () => urge.Set();
+        onUrged = () => urge.Set();
+        Store.Urged += onUrged;
         writer = new Thread(WriteWhenDue) { IsBackground = true, Name = "Save writer" };
         writer.Start();
     }
@@ -113,6 +115,7 @@ public sealed class SaveFolder : IDisposable
             isClosed = true;
         }
 
+        Store.Urged -= onUrged;
         urge.Set();
         writer.Join();
         urge.Dispose();

@@ -23,7 +23,7 @@ public sealed class KillTests : IDisposable
             Thread.Sleep(2);
         }
 
-        Thread.Sleep(30);
+        Thread.Sleep(50);
         program.Kill();
 
         // Opening the folder again also shows that the lock went with the process.
