@@ -112,11 +112,55 @@ public sealed class RemoteConfigTests
         Fetch(world);
 
         Assert.Equal((3, 3), (first.Lives, second.Lives));
-        Assert.Equal(("sfi-", "sf--", "s---"), (Saved("lives"), Saved("speed"), Saved("open")));
+        Assert.Equal(("sfi-", "sf--", "----"), (Saved("lives"), Saved("speed"), Saved("open")));
 
-        string Saved(string key) => string.Concat(
-            from type in new[] { "string", "float", "int", "bool" }
-            select world.Store.Has($"{key}_remote_{type}") ? type[0] : '-');
+        string Saved(string key) => SavedCopies(world, key);
+    }
+
+    [Fact]
+    public void A_value_out_of_its_range_or_of_the_wrong_type_is_refused_once_kept_out_of_the_save_and_changes_nothing()
+    {
+        using var world = new PublisherWorld();
+        world.Web.Serve("""{ "lives": 99999999999, "speed": -100, "open": "yes", "motd": "fine", "other": "x" }""");
+        world.LaunchWith("http://remote.test/values");
+        var first = new Bounded();
+        RemoteConfigManager.Ins.Bind(first);
+        RemoteConfigManager.Ins.Bind(new Bounded());
+
+        Fetch(world);
+
+        Assert.Equal("3 1.5 True fine", first.ToString());
+        Assert.Equal(
+            [
+                "The remote value \"lives\" of 99999999999 is refused: it must be a whole number from 0 to 9. " +
+                "It stays 3.",
+                "The remote value \"speed\" of -100 is refused: it must be a number from 0 to 60. It stays 1.5.",
+                "The remote value \"open\" of yes is refused: it must be true or false. It stays True.",
+            ],
+            world.Console.Lines.Where(line => line.StartsWith("The remote", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["----", "----", "----", "s---", "s---"],
+            new[] { "lives", "speed", "open", "motd", "other" }.Select(key => SavedCopies(world, key)));
+    }
+
+    [Fact]
+    public void A_saved_copy_out_of_its_range_is_refused_and_dropped()
+    {
+        using var world = new PublisherWorld();
+        world.Store.SetInt("lives_remote_int", 1215752191);
+        world.Store.SetFloat("speed_remote_float", 30);
+        world.LaunchWith(remoteSource: null, new UnavailableService());
+        var tunables = new Bounded();
+
+        RemoteConfigManager.Ins.Bind(tunables);
+
+        Assert.Equal("3 30 True ", tunables.ToString());
+        Assert.False(world.Store.Has("lives_remote_int"));
+        Assert.Contains(
+            "The saved remote value \"lives\" of 1215752191 is refused: it must be a whole number from 0 to 9. " +
+            "It stays 3.",
+            world.Console.Lines);
+        world.TakeErrors(() => world.Run(1));
     }
 
     [Fact]
@@ -157,6 +201,10 @@ public sealed class RemoteConfigTests
         return tunables;
     }
 
+    private static string SavedCopies(PublisherWorld world, string key) => string.Concat(
+        from type in new[] { "string", "float", "int", "bool" }
+        select world.Store.Has($"{key}_remote_{type}") ? type[0] : '-');
+
     private static void Fetch(PublisherWorld world) => world.RunUntil(() => RemoteConfigManager.Ins.IsFetchedDatas);
 
     /// <summary>Waits for the real reply, so that the stepped clock cannot outrun the network.</summary>
@@ -180,6 +228,16 @@ public sealed class RemoteConfigTests
         public void Fetch(Action completed) => throw new NotSupportedException();
 
         public void Activate(Action completed) => throw new NotSupportedException();
+    }
+
+    private sealed class Bounded
+    {
+        [RemoteValue("lives", Min = 0, Max = 9)] public int Lives = 3;
+        [RemoteValue("speed", Min = 0, Max = 60)] public float Speed = 1.5f;
+        [RemoteValue("open")] public bool IsOpen = true;
+        [RemoteValue("motd")] public string Message = "built in";
+
+        public override string ToString() => FormattableString.Invariant($"{Lives} {Speed} {IsOpen} {Message}");
     }
 
     private sealed class MoreLives

@@ -20,6 +20,14 @@ internal static class PlayerSteps
     {
         var options = new WorldOptions();
         save?.Invoke(options.Store);
+        return Begin(options);
+    }
+
+    /// <summary>The same on a store of one's own, such as a real save's.</summary>
+    public static TestGame Begin(PrefStore store) => Begin(new WorldOptions { Store = store });
+
+    private static TestGame Begin(WorldOptions options)
+    {
         var game = TestGame.Boot(options, starting => ScriptedAdService.Install(starting.Host));
         game.Autopilot.ClosePopups();
         return game;

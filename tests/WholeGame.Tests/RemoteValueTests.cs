@@ -4,6 +4,7 @@ using Spirehop.Game.GUI.Outcomes;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.GUI.Shop;
 using Spirehop.Game.Map.Gates;
+using Spirehop.Game.Managers;
 using Spirehop.Game.Map.Home;
 using Spirehop.Playtest.Playing;
 
@@ -19,7 +20,7 @@ public sealed class RemoteValueTests : IDisposable
     [InlineData(0, false)]
     [InlineData(2, false)]
     [InlineData(1, true)]
-    [InlineData(-1, true)]
+    [InlineData(-1, false)]
     public void The_cadence_decides_whether_the_first_new_stage_is_celebrated(int cadence, bool isCelebrated)
     {
         using var game = BootWith($$"""{ "progress_checkpoint_show_inter": {{cadence}} }""");
@@ -28,6 +29,37 @@ public sealed class RemoteValueTests : IDisposable
         game.Run(1);
 
         Assert.Equal(isCelebrated, game.Showing<ClearStageGUIVask>() is not null);
+    }
+
+    [Fact]
+    public void A_value_out_of_its_range_or_of_the_wrong_type_is_refused_once_and_never_saved()
+    {
+        using var game = BootWith("""
+            { "time_delay_show_fly_vehicle": -100, "progress_checkpoint_show_inter": -1, "level_to_rate": 99999999999,
+              "use_rate": "abc" }
+            """);
+
+        var tunables = AppRemoteDatasVask.Ins;
+        Assert.Equal(
+            (30f, 2, 2, true),
+            (tunables.TimeDelayShowFlyVehicle, tunables.ProgressCheckpointShowInter, tunables.LevelToRate,
+                tunables.UseRate));
+        Assert.DoesNotContain(
+            from key in new[] { "level_to_rate", "use_rate" }
+            from type in new[] { "string", "float", "int", "bool" }
+            select $"{key}_remote_{type}",
+            game.Store.Has);
+        string[] refusals =
+        [
+            "The remote value \"use_rate\" of abc is refused: it must be true or false. It stays True.",
+            "The remote value \"level_to_rate\" of 99999999999 is refused: it must be a whole number from 0 to " +
+            "10000. It stays 2.",
+        ];
+
+        // Once in each of the two launches, though two objects bind "use_rate".
+        Assert.Equal(
+            [.. refusals, .. refusals],
+            game.Console.Lines.Where(line => line.Contains("\"use_rate\"") || line.Contains("\"level_to_rate\"")));
     }
 
     [Fact]

@@ -18,4 +18,10 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    /// <summary>What has been set is the player's progress: it reaches the disk now. See <see cref="PrefStore.Commit"/>.</summary>
+    public static void Commit() => Store.Commit();
+
+    /// <summary>The stored value cannot be used, and the game goes on with another. See <see cref="PrefStore.Refuse"/>.</summary>
+    public static void Refuse(string key, string usedInstead) => Store.Refuse(key, usedInstead);
 }

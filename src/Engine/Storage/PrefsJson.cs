@@ -23,30 +23,41 @@ internal static class PrefsJson
             else if (value.Float is { } number && float.IsFinite(number))
             {
                 // JSON cannot spell the floats that are not finite: those last only until the game ends.
-                var digits = number.ToString(CultureInfo.InvariantCulture);
                 json.WritePropertyName(key);
-                json.WriteRawValue(LooksLikeFloat(digits) ? digits : digits + ".0");
+                json.WriteRawValue(Digits(number));
             }
         }
 
         json.WriteEndObject();
     }
 
-    /// <summary>The stream's values, or null when it holds no JSON object. Values of other types are dropped.</summary>
-    public static Dictionary<string, PrefValue>? Read(Stream stream)
+    /// <summary>
+    /// The bytes' values, or null when they hold no JSON object. A value of no type that the store holds is left out
+    /// of them and added, as its JSON, to <paramref name="unreadable"/>.
+    /// </summary>
+    public static Dictionary<string, PrefValue>? Read(
+        ReadOnlyMemory<byte> bytes, List<KeyValuePair<string, string>> unreadable)
     {
         try
         {
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(bytes);
             var values = new Dictionary<string, PrefValue>();
+            var odd = new List<KeyValuePair<string, string>>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (ValueOf(member.Value) is { } value)
                 {
                     values[member.Name] = value;
+                    odd.RemoveAll(earlier => earlier.Key == member.Name);
+                }
+                else
+                {
+                    values.Remove(member.Name);
+                    odd.Add(new(member.Name, member.Value.GetRawText()));
                 }
             }
 
+            unreadable.AddRange(odd);
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -54,6 +65,15 @@ internal static class PrefsJson
             return null;
         }
     }
+
+    /// <summary>A value as the save spells it.</summary>
+    public static string Show(PrefValue value) => value switch
+    {
+        { Integer: { } integer } => integer.ToString(CultureInfo.InvariantCulture),
+        { Text: { } text } => $"\"{JsonEncodedText.Encode(text)}\"",
+        { Float: { } number } => Digits(number),
+        _ => "null",
+    };
 
     private static PrefValue? ValueOf(JsonElement element) => element.ValueKind switch
     {
@@ -64,6 +84,12 @@ internal static class PrefsJson
             new PrefValue(Float: number),
         _ => null,
     };
+
+    private static string Digits(float number)
+    {
+        var digits = number.ToString(CultureInfo.InvariantCulture);
+        return LooksLikeFloat(digits) || !float.IsFinite(number) ? digits : digits + ".0";
+    }
 
     private static bool LooksLikeFloat(string digits) => digits.AsSpan().ContainsAny(".eE");
 }

@@ -7,7 +7,16 @@ internal sealed class SaveFiles(string folder, Action<string> report)
     private readonly string previous = Path.Combine(folder, "prefs.previous.json");
     private readonly string draft = Path.Combine(folder, "prefs.tmp");
 
-    public Dictionary<string, PrefValue> Load() => Load(current) ?? Load(previous) ?? [];
+    /// <summary>The loaded save as it was on the disk, until it has been kept aside; null when none was loaded.</summary>
+    private byte[]? loaded;
+
+    private string? keptAs;
+    private bool isWithoutPrevious;
+
+    /// <summary>The save, or else its previous copy, or else nothing.</summary>
+    /// <param name="unreadable">Gets the values of the loaded file that are of no type the store holds.</param>
+    public Dictionary<string, PrefValue> Load(List<KeyValuePair<string, string>> unreadable) =>
+        Load(current, unreadable) ?? Load(previous, unreadable) ?? [];
 
     /// <summary>Throws unless a file can be made in the folder.</summary>
     public void CheckWritable() => File.Create(draft, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
@@ -20,35 +29,109 @@ internal sealed class SaveFiles(string folder, Action<string> report)
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(current))
-        {
-            File.Replace(draft, current, previous);
-        }
-        else
+        if (!File.Exists(current))
         {
             File.Move(draft, current);
+            return;
         }
+
+        if (!isWithoutPrevious)
+        {
+            try
+            {
+                File.Replace(draft, current, previous);
+                return;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The save itself may still be written: only when it is has the previous copy been the trouble.
+                File.Move(draft, current, overwrite: true);
+                isWithoutPrevious = true;
+                report($"The previous copy {previous} cannot be written ({error.Message}): "
+                    + "the save is kept, for now without it.");
+                return;
+            }
+        }
+
+        File.Move(draft, current, overwrite: true);
     }
 
-    private Dictionary<string, PrefValue>? Load(string path)
+    /// <summary>
+    /// Keeps a copy of the loaded save as it was, once, and gives the copy's name; null when nothing was loaded or
+    /// the copy cannot be made.
+    /// </summary>
+    public string? KeepAsItWas()
+    {
+        if (keptAs is null && loaded is not null)
+        {
+            var aside = UnusedNameForDamaged();
+            try
+            {
+                using var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                stream.Write(loaded);
+                stream.Flush(flushToDisk: true);
+                keptAs = Path.GetFileName(aside);
+                loaded = null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                report($"The save as it was cannot be kept as {aside}: {error.Message}");
+                loaded = null;
+            }
+        }
+
+        return keptAs;
+    }
+
+    private Dictionary<string, PrefValue>? Load(string path, List<KeyValuePair<string, string>> unreadable)
     {
         if (!Path.Exists(path))
         {
             return null;
         }
 
-        using (var stream = File.OpenRead(path))
+        byte[] bytes;
+        try
         {
-            if (PrefsJson.Read(stream) is { } values)
-            {
-                return values;
-            }
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SetAside(path, $"cannot be read ({error.Message})");
+            return null;
         }
 
-        var aside = UnusedNameForDamaged();
-        File.Move(path, aside);
-        report($"The save {path} is damaged. It was kept as {Path.GetFileName(aside)}.");
+        if (PrefsJson.Read(bytes, unreadable) is { } values)
+        {
+            loaded = bytes;
+            return values;
+        }
+
+        SetAside(path, "is damaged");
         return null;
+    }
+
+    /// <summary>Moves a save that cannot be loaded out of the way, so that it is never overwritten.</summary>
+    private void SetAside(string path, string trouble)
+    {
+        var aside = UnusedNameForDamaged();
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
+            report($"The save {path} {trouble}. It was kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            report($"The save {path} {trouble}, and cannot be set aside either: {error.Message}");
+        }
     }
 
     private string UnusedNameForDamaged() => Enumerable.Range(1, int.MaxValue)

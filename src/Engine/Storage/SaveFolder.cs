@@ -7,36 +7,50 @@ public sealed class SaveFolder : IDisposable
 
     private readonly Lock gate = new();
     private readonly List<KeyValuePair<string, PrefValue>> snapshot = [];
-    private readonly FileStream claim;
+    private readonly List<Refusal> refusals = [];
+    private readonly IDisposable claim;
     private readonly SaveFiles files;
     private readonly Action<string> report;
-    private readonly Timer timer;
+    private readonly TimeSpan interval;
+    private readonly AutoResetEvent urge = new(false);
+    private readonly Thread writer;
+    private readonly Action onUrged;
     private long savedRevision;
     private bool isFailing;
-    private bool isClosed;
+    private volatile bool isClosed;
 
-    private SaveFolder(FileStream claim, SaveFiles files, Action<string> report, TimeSpan interval)
+    private SaveFolder(IDisposable claim, SaveFiles files, Action<string> report, TimeSpan interval)
     {
         this.claim = claim;
         this.files = files;
         this.report = report;
-        Store = new PrefStore(files.Load());
-        timer = new Timer(_ => Save(), null, interval, interval);
+        this.interval = interval;
+        List<KeyValuePair<string, string>> unreadable = [];
+        Store = new PrefStore(files.Load(unreadable), unreadable);
+        savedRevision = Store.CopyTo(snapshot);
+        TellRefusals();
+        onUrged = () => urge.Set();
+        Store.Urged += onUrged;
+        writer = new Thread(WriteWhenDue) { IsBackground = true, Name = "Save writer" };
+        writer.Start();
     }
 
     public PrefStore Store { get; }
 
     /// <summary>Takes the folder, making it if need be, and loads its save.</summary>
     /// <param name="report">Told of trouble that play can go on with. May be called on any thread.</param>
-    /// <param name="interval">How often changes are written; by default within a second.</param>
+    /// <param name="interval">
+    /// How often changes are written; by default within a second. A commit (<see cref="PrefStore.Commit"/>) is
+    /// written at once all the same.
+    /// </param>
     /// <exception cref="StorageException">The folder cannot be written, or another copy of the game has it.</exception>
     public static SaveFolder Open(string folder, Action<string> report, TimeSpan? interval = null)
     {
-        FileStream? claim = null;
+        IDisposable? claim = null;
         try
         {
             Directory.CreateDirectory(folder);
-            claim = Claim(folder);
+            claim = FolderClaim.Take(folder);
             var files = new SaveFiles(folder, report);
             files.CheckWritable();
             return new SaveFolder(claim, files, report, interval ?? DefaultInterval);
@@ -46,6 +60,11 @@ public sealed class SaveFolder : IDisposable
             claim?.Dispose();
             throw new StorageException($"The data folder '{folder}' cannot be used: {error.Message}", error);
         }
+        catch
+        {
+            claim?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Writes what has changed. A spell of failures is reported once, and each call tries again.</summary>
@@ -53,8 +72,14 @@ public sealed class SaveFolder : IDisposable
     {
         lock (gate)
         {
+            if (isClosed)
+            {
+                return;
+            }
+
+            TellRefusals();
             var revision = Store.CopyTo(snapshot);
-            if (isClosed || revision == savedRevision)
+            if (revision == savedRevision)
             {
                 return;
             }
@@ -79,33 +104,51 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
-        timer.Dispose();
         lock (gate)
         {
+            if (isClosed)
+            {
+                return;
+            }
+
             Save();
             isClosed = true;
-            claim.Dispose();
-        }
-    }
-
-    // The system drops this lock with the process, so a killed game leaves nothing stale behind.
-    private static FileStream Claim(string folder)
-    {
-        var path = Path.Combine(folder, "prefs.lock");
-        if (!File.Exists(path))
-        {
-            File.WriteAllBytes(path, []);
         }
 
-        try
-        {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error)
-        {
-            throw new StorageException($"Another copy of the game is using the data folder '{folder}'.", error);
-        }
+        Store.Urged -= onUrged;
+        urge.Set();
+        writer.Join();
+        urge.Dispose();
+        claim.Dispose();
     }
 
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private void WriteWhenDue()
+    {
+        while (!isClosed)
+        {
+            urge.WaitOne(interval);
+            Save();
+        }
+    }
+
+    /// <summary>Keeps the save as it was before a value that the game refused can be overwritten, and names each.</summary>
+    private void TellRefusals()
+    {
+        refusals.Clear();
+        Store.TakeRefusals(refusals);
+        if (refusals.Count == 0)
+        {
+            return;
+        }
+
+        var keptAs = files.KeepAsItWas();
+        foreach (var (key, stored, usedInstead) in refusals)
+        {
+            var instead = usedInstead is null ? "its default is used" : $"{usedInstead} is used in its place";
+            var kept = keptAs is null ? "" : $" The save as it was is kept as {keptAs}.";
+            report($"The saved \"{key}\" of {stored} cannot be used: {instead}.{kept}");
+        }
+    }
 }

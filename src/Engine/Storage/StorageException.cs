@@ -1,4 +1,4 @@
 namespace Spirehop.Engine.Storage;
 
 /// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
-public sealed class StorageException(string message, Exception cause) : Exception(message, cause);
+public sealed class StorageException(string message, Exception? cause) : Exception(message, cause);

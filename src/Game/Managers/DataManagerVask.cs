@@ -38,10 +38,23 @@ public sealed class DataManagerVask : Singleton<DataManagerVask>
 
     public int Coin
     {
-        get => Math.Max(Prefs.GetInt(PlayerPrefKeysVask.COIN, 0), 0);
+        get
+        {
+            // A balance below nothing is no balance: play goes on from none, and the save keeps what it held.
+            var coin = Prefs.GetInt(PlayerPrefKeysVask.COIN, 0);
+            if (coin < 0)
+            {
+                Prefs.Refuse(PlayerPrefKeysVask.COIN, "0");
+                return 0;
+            }
+
+            return coin;
+        }
+
         set
         {
             Prefs.SetInt(PlayerPrefKeysVask.COIN, value);
+            Prefs.Commit();
             OnChangeCoin?.Invoke(value);
         }
     }

@@ -1,3 +1,5 @@
+using Spirehop.Engine.Storage;
+
 namespace HoxExtension.Datas;
 
 /// <summary>A record that the player unlocks and owns for good. Owning it can unlock and own others.</summary>
@@ -41,6 +43,7 @@ public class LockedFeatureData : BaseData
     public void Unlock()
     {
         IsUnlocked = true;
+        Prefs.Commit();
         OnUnlocked?.Invoke(ID);
     }
 
@@ -57,6 +60,7 @@ public class LockedFeatureData : BaseData
 
         Cascade();
         IsOwned = true;
+        Prefs.Commit();
         OnOwned?.Invoke(ID);
     }
 

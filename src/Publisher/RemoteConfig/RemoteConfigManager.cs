@@ -36,6 +36,15 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
             if (CurrentValue(member) is { } builtIn)
             {
                 var value = SavedRemoteValues.Read(member.Key, builtIn);
+                if (member.Refusal(RemoteConfigValue.Of(value)) is { } rule)
+                {
+                    // A copy saved before its range was checked, or by hand: it goes, and the built-in value holds.
+                    Log.Warning($"The saved remote value \"{member.Key}\" of {RemoteConfigValue.Of(value).Text} is "
+                        + $"refused: {rule}. It stays {RemoteConfigValue.Of(builtIn).Text}.");
+                    SavedRemoteValues.Refuse(member.Key, builtIn);
+                    value = builtIn;
+                }
+
                 member.Set(value);
                 AddDefault(member.Key, value);
             }
@@ -119,14 +128,26 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     private void SetData()
     {
         LogInfor("===========> Remote Fetch Complete <===========");
+        var members = bindingTargets.SelectMany(RemoteMember.AllOf).ToList();
+        var refused = new HashSet<string>();
         foreach (var (key, value) in Service.AllValues)
         {
             LogInfor($"{key}: {value.Text}");
+
+            // The first member bound to a key says what its values must be, as it gave the key its default.
+            if (members.Find(member => member.Key == key) is { } first && first.Refusal(value) is { } rule)
+            {
+                Log.Warning($"The remote value \"{key}\" of {value.Text} is refused: {rule}. "
+                    + $"It stays {RemoteConfigValue.Of(CurrentValue(first) ?? "").Text}.");
+                refused.Add(key);
+                continue;
+            }
+
             SavedRemoteValues.Write(key, value);
         }
 
         LogInfor("<===============================================>");
-        foreach (var member in bindingTargets.SelectMany(RemoteMember.AllOf))
+        foreach (var member in members.Where(member => !refused.Contains(member.Key)))
         {
             member.Set(FetchedValue(member));
         }

@@ -22,6 +22,24 @@ internal static class SavedRemoteValues
         _ => current,
     };
 
+    /// <summary>Drops the copy of the current value's type, which the next run then does without.</summary>
+    public static void Refuse(string key, object current)
+    {
+        var shown = RemoteConfigValue.Of(current).Text;
+        switch (current)
+        {
+            case bool:
+                Prefs.Refuse(key + BoolSuffix, shown);
+                break;
+            case int:
+                Prefs.Refuse(key + IntSuffix, shown);
+                break;
+            case float:
+                Prefs.Refuse(key + FloatSuffix, shown);
+                break;
+        }
+    }
+
     public static void Write(string key, RemoteConfigValue value)
     {
         Prefs.SetString(key + TextSuffix, value.Text);

@@ -76,6 +76,100 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_kept_aside_and_the_previous_copy_is_loaded()
+    {
+        SaveCoins(1, 2);
+        File.Delete(folder["prefs.json"]);
+        Directory.CreateDirectory(folder["prefs.json/inside"]);
+
+        Assert.Equal(1, LoadCoins());
+        SaveCoins(3);
+
+        Assert.Equal(3, LoadCoins());
+        Assert.True(Directory.Exists(folder["prefs.damaged-1.json/inside"]));
+        Assert.Contains("kept as prefs.damaged-1.json", Assert.Single(reports));
+    }
+
+    [Fact]
+    public void A_previous_copy_that_cannot_be_written_is_given_up_once_and_the_save_goes_on()
+    {
+        SaveCoins(1);
+        Directory.CreateDirectory(folder["prefs.previous.json"]);
+
+        SaveCoins(2, 3);
+        SaveCoins(4);
+
+        Assert.Equal(4, LoadCoins());
+        Assert.True(Directory.Exists(folder["prefs.previous.json"]));
+        Assert.Equal(2, reports.Count);
+        Assert.All(reports, report => Assert.Contains("previous copy", report));
+    }
+
+    [Theory]
+    [InlineData("99999999999999", 'i')]
+    [InlineData("""{"a":1}""", 'i')]
+    [InlineData("\"abc\"", 'i')]
+    [InlineData("[1]", 'i')]
+    [InlineData("null", 'f')]
+    [InlineData("1e99", 'f')]
+    [InlineData("5", 's')]
+    [InlineData("2.5", 'i')]
+    public void A_value_the_game_cannot_use_is_kept_aside_named_and_then_read_as_the_default(string odd, char type)
+    {
+        var text = $$"""{"odd": {{odd}}, "coins": 1}""";
+        File.WriteAllText(folder["prefs.json"], text);
+
+        using (var save = Open())
+        {
+            object read = type switch
+            {
+                'i' => save.Store.GetInt("odd", 7),
+                'f' => save.Store.GetFloat("odd", 7),
+                _ => save.Store.GetString("odd", "seven"),
+            };
+            Assert.Equal(type == 's' ? "seven" : 7, read is float number ? (int)number : read);
+            save.Store.SetInt("coins", 2);
+            save.Save();
+            save.Store.SetInt("coins", 3);
+        }
+
+        var told = Assert.Single(reports);
+        Assert.Contains($"\"odd\" of {odd} cannot be used", told);
+        Assert.Contains("kept as prefs.damaged-1.json", told);
+        Assert.Equal(text, File.ReadAllText(folder["prefs.damaged-1.json"]));
+        Assert.Equal(3, LoadCoins());
+        Assert.Single(reports);
+        Assert.DoesNotContain("odd", File.ReadAllText(folder["prefs.json"]));
+    }
+
+    [Fact]
+    public void A_whole_number_reads_as_a_float_and_a_refusal_names_what_is_used()
+    {
+        File.WriteAllText(folder["prefs.json"], """{"fov": 1, "name": 12}""");
+
+        using (var save = Open())
+        {
+            Assert.Equal(1f, save.Store.GetFloat("fov", 0.5f));
+            Assert.Equal("Pip", save.Store.GetString("name", "Pip"));
+            Assert.Equal("Pip", save.Store.GetString("name", "Pip"));
+        }
+
+        Assert.Equal(["""The saved "name" of 12 cannot be used: "Pip" is used in its place. """ +
+            "The save as it was is kept as prefs.damaged-1.json."], reports);
+    }
+
+    [Fact]
+    public void A_commit_reaches_the_disk_at_once()
+    {
+        using var save = Open();
+
+        save.Store.SetInt("coins", 12);
+        save.Store.Commit();
+
+        Assert.True(SpinWait.SpinUntil(() => ReadsCoins(12), TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void A_kill_in_the_middle_of_a_write_leaves_the_last_whole_save()
     {
         SaveCoins(1, 2);
@@ -124,6 +218,22 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_deleted_lock_file_lets_no_second_copy_in_and_the_folder_is_free_once_the_first_is_done()
+    {
+        using (Open())
+        {
+            foreach (var file in Directory.GetFiles(folder.Path, "*.lock"))
+            {
+                File.Delete(file);
+            }
+
+            Assert.StartsWith("Another copy", Assert.Throws<StorageException>(Open).Message);
+        }
+
+        using var again = Open();
+    }
+
+    [Fact]
     public void Writing_the_play_time_allocates_nothing()
     {
         var store = new PrefStore();
@@ -137,6 +247,18 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     private SaveFolder Open() => SaveFolder.Open(folder.Path, reports.Add, Timeout.InfiniteTimeSpan);
+
+    private bool ReadsCoins(int amount)
+    {
+        try
+        {
+            return File.ReadAllText(folder["prefs.json"]).Contains($"\"coins\": {amount}");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private void SaveCoins(params int[] amounts)
     {

@@ -60,6 +60,38 @@ public sealed class OddSaveTests
         game.Autopilot.RunToStage(2);
     }
 
+    [Theory]
+    [InlineData("coin", "99999999999999")]
+    [InlineData("coin", """{"a":1}""")]
+    [InlineData("coin", "\"abc\"")]
+    [InlineData("coin", "-7")]
+    [InlineData("ShowTutorial", "[1]")]
+    [InlineData("standing_land_id_tower", "5")]
+    [InlineData("standing_land_id_tower", "\"meadow_99\"")]
+    public void A_saved_value_the_game_cannot_use_is_kept_aside_named_and_play_goes_on_from_a_sound_one(
+        string key, string odd)
+    {
+        using var folder = new TempFolder();
+        var text = $$"""{ "{{key}}": {{odd}}, "day_login": 3 }""";
+        File.WriteAllText(folder["prefs.json"], text);
+        List<string> reports = [];
+
+        using (var save = SaveFolder.Open(folder.Path, reports.Add, Timeout.InfiniteTimeSpan))
+        using (var game = PlayerSteps.Begin(save.Store))
+        {
+            game.AssertAtCheckpoint("meadow_01");
+            DataManagerVask.Ins.GetCoin(1, 1);
+            game.Autopilot.RunToStage(2);
+        }
+
+        Assert.Equal(text, File.ReadAllText(folder["prefs.damaged-1.json"]));
+        Assert.Contains($"\"{key}\" of {odd} cannot be used", Assert.Single(reports));
+        using var next = SaveFolder.Open(folder.Path, reports.Add, Timeout.InfiniteTimeSpan);
+        Assert.InRange(next.Store.GetInt("coin"), 1, 1000);
+        Assert.InRange(next.Store.GetInt("day_login"), 3, 4);
+        Assert.Single(reports);
+    }
+
     private static void Put(PrefStore save, string key, object value)
     {
         switch (value)

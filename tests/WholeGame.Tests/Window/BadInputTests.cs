@@ -43,6 +43,18 @@ public sealed class BadInputTests : IDisposable
         AssertRefusal(new RunningProgram(null, ["--data-dir", folder.Path]), folder.Path);
     }
 
+    [Fact]
+    public void A_deleted_lock_file_lets_no_second_copy_in()
+    {
+        using var first = SaveFolder.Open(folder.Path, Assert.Fail);
+        foreach (var file in Directory.GetFiles(folder.Path, "*.lock"))
+        {
+            File.Delete(file);
+        }
+
+        AssertRefusal(new RunningProgram(null, ["--data-dir", folder.Path]), "Another copy");
+    }
+
     [WindowFact]
     public void A_missing_or_dead_display_is_no_crash()
     {

@@ -32,6 +32,13 @@ public sealed class RunningProgram : IDisposable
 
     public void Terminate() => process.Terminate();
 
+    /// <summary>Ends the process at once, as a crash or a pulled plug would, with no chance to save.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process.Kill();

@@ -22,14 +22,14 @@ public sealed class ListWorldDataVask : ListBaseData<WorldDataVask>, ISelfChecki
     /// <summary>The stage whose checkpoint was touched last.</summary>
     public string StandingLandID
     {
-        get => Prefs.GetString(StandingLandIDKey, FirstLand.ID);
+        get => StoredStage(StandingLandIDKey);
         set => Prefs.SetString(StandingLandIDKey, value);
     }
 
     /// <summary>The stage whose checkpoint was touched before that.</summary>
     public string StandingLandBeforeID
     {
-        get => Prefs.GetString(StandingLandBeforeIDKey, FirstLand.ID);
+        get => StoredStage(StandingLandBeforeIDKey);
         set => Prefs.SetString(StandingLandBeforeIDKey, value);
     }
 
@@ -44,6 +44,8 @@ public sealed class ListWorldDataVask : ListBaseData<WorldDataVask>, ISelfChecki
     public bool IsSelectedWorld => SelectedWorldID != "";
 
     /// <summary>The stages of all the worlds; a position here is a stage's global index.</summary>
+    private string FirstLandShown => field ??= $"\"{FirstLand.ID}\"";
+
     private List<StageDataVask> Stages => field ??= [.. Datas.SelectMany(world => world.Datas)];
 
     /// <summary>The world that holds a stage; the first when none does.</summary>
@@ -62,6 +64,22 @@ public sealed class ListWorldDataVask : ListBaseData<WorldDataVask>, ISelfChecki
     public StageDataVask GetLastUnlockedStage() => Stages.FindLast(static stage => stage.IsUnlocked) ?? FirstLand;
 
     public int GetLastUnlockedStageIndex() => GetIndex(GetLastUnlockedStage().ID);
+
+    /// <summary>The stage stored under a key; the first, when the key names none of this mode's stages.</summary>
+    private string StoredStage(string key)
+    {
+        var id = Prefs.GetString(key, FirstLand.ID);
+        foreach (var stage in Stages)
+        {
+            if (stage.HasSameID(id))
+            {
+                return id;
+            }
+        }
+
+        Prefs.Refuse(key, FirstLandShown);
+        return FirstLand.ID;
+    }
 
     /// <summary>Locks the stages again. The standing stage stays until a checkpoint is touched.</summary>
     public void ResetDatas()

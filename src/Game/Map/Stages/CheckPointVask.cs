@@ -4,6 +4,7 @@ using HoxExtension.Audio;
 using HoxExtension.GUI;
 using Spirehop.Engine.Audio;
 using Spirehop.Engine.Physics;
+using Spirehop.Engine.Storage;
 using Spirehop.Engine.Tweening;
 using Spirehop.Game.Datas.Course;
 using Spirehop.Game.GUI.Outcomes;
@@ -55,6 +56,9 @@ public sealed class CheckPointVask : Component, ITriggerEnter
         {
             Unlock();
         }
+
+        // The flag tells the player that the climb is saved, so it is, before anything can end the game.
+        Prefs.Commit();
     }
 
     protected override void Start()
