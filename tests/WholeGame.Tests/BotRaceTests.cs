@@ -20,7 +20,7 @@ public sealed class BotRaceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Bots_get_through_every_stage_that_needs_no_ride()
+    public void Bots_get_through_every_stage_that_they_do_not_pass_at_once()
     {
         var trials = WorldTrial.Worlds().SelectMany(entry => WorldTrial.Run(game, entry.Mode, entry.World));
 
