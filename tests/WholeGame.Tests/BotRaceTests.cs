@@ -1,3 +1,4 @@
+using HoxExtension;
 using RuvoBot;
 using RuvoBot.Area;
 using Spirehop.Engine.UI;
@@ -19,11 +20,42 @@ public sealed class BotRaceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Bots_get_through_every_stage_that_needs_no_ride()
+    public void Bots_get_through_every_stage_that_they_do_not_pass_at_once()
     {
         var trials = WorldTrial.Worlds().SelectMany(entry => WorldTrial.Run(game, entry.Mode, entry.World));
 
         Assert.All(trials, result => Assert.True(result.Trial.Fault is null, $"{result.Stage}: {result.Trial}"));
+    }
+
+    [Fact]
+    public void Wherever_the_player_is_the_start_rules_bring_no_bot_that_leaves_as_soon_as_it_has_come()
+    {
+        List<string> gone = [];
+        foreach (var (mode, world) in WorldTrial.Worlds())
+        {
+            game.Autopilot.ClosePopups();
+            mode.StandingLandID = world.Datas[0].ID;
+            game.Course.Play(mode);
+            game.RunUntilInControl();
+            var areas = ParkourAreaManager.Ins;
+            for (var stage = areas.FirstAreaIndex; stage <= areas.LastAreaIndex; stage++)
+            {
+                foreach (var rule in Bots.startConfigs)
+                {
+                    var bot = PoolObjects.Ins.Spawn(Bots.botPrefab, Bots.Transform);
+                    bot.Connect(areas.CalculateIndex(stage, rule), test: false);
+                    if (!bot.IsConnected)
+                    {
+                        gone.Add($"the player on {world.Datas[stage - areas.FirstAreaIndex].AssetName}, the rule "
+                            + $"{{{rule.StageOffset}, {rule.TotalStage}, {rule.MinStage}}}");
+                    }
+
+                    bot.Recycle();
+                }
+            }
+        }
+
+        Assert.Empty(gone);
     }
 
     [Fact]

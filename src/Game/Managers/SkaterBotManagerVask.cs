@@ -25,6 +25,9 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     /// <summary>The loaded stages that have no area yet, in order. Each needs the next, to lead on to it.</summary>
     private readonly List<BotCourse?> unlaidCourses = [];
 
+    /// <summary>The stage laid last, where the way through a stage with no floor is taken up.</summary>
+    private BotCourse? laidCourse;
+
     private ProfileData playerProfile;
     private UniquePopList<ShopDataVask>? cloneSkinDatas;
 
@@ -95,6 +98,7 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
         Bots.ClearBots();
         Areas.ClearAreas();
         unlaidCourses.Clear();
+        laidCourse = null;
     }
 
     private void OnLoadedStage(StageVask stage) => unlaidCourses.Add(BotCourse.Survey(stage.SceneObject));
@@ -103,7 +107,8 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     {
         var course = unlaidCourses[0];
         unlaidCourses.RemoveAt(0);
-        course?.Lay(unlaidCourses.FirstOrDefault());
+        course?.Lay(unlaidCourses.FirstOrDefault(), laidCourse);
+        laidCourse = course;
     }
 
     private void OnLoadWorldComplete(WorldDataVask world)

@@ -46,7 +46,7 @@ public sealed class ParkourArea : Component
 
     protected override void Start()
     {
-        EnableNavmesh(connectedBots.Count > 0);
+        EnableNavmesh(false);
         bakeGroup?.SetActive(false);
     }
 

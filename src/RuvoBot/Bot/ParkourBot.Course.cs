@@ -42,7 +42,8 @@ public abstract partial class ParkourBot
             return;
         }
 
-        // Also for a bot that is done: it stays in view for a while, and must not do so in mid-air.
+        // Also for a bot that is done: it stays in view for a while, and must not do so in mid-air. A jump or a climb
+        // still under way is given up first, or its tweens would carry the bot back onto the link.
         if (init && CurrentArea.FirstPointGroup.GetRandomPoint() is { } start)
         {
             StopOffMeshLink();

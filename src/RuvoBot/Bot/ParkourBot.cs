@@ -57,7 +57,7 @@ public abstract partial class ParkourBot : RecyclableObject
     public void Connect(AreaIndex index, bool test)
     {
         (CurrentAreaIndex, isTesting, dieCount, IsConnected) = (index, test, 0, true);
-        (Profile.Stage, moveTarget, suicidePoint, isAlive) = (index.Start, null, null, true);
+        (Profile.Stage, moveTarget, isAlive) = (index.Start, null, true);
         RearmChances();
         nameText.Value = Profile.Name = ParkourBotManager.Ins.DrawName();
         StartNewArea(true);
@@ -79,7 +79,11 @@ public abstract partial class ParkourBot : RecyclableObject
     {
         isAlive = false;
         dieCount++;
-        controller.StopMove();
+        if (!controller.isDoingOffMeshLink)
+        {
+            controller.StopMove();
+        }
+
         stateMachine.ChangeState<DieState>();
         suicidePoint = null;
     }
@@ -95,7 +99,7 @@ public abstract partial class ParkourBot : RecyclableObject
 
     public override void OnRecycled()
     {
-        (IsConnected, IsSuiciding, IsFalling) = (false, false, false);
+        (IsConnected, IsSuiciding) = (false, false);
         StopOffMeshLink();
         controller.Active(false);
         base.OnRecycled();
@@ -170,7 +174,6 @@ public abstract partial class ParkourBot : RecyclableObject
 
     private void Respawn()
     {
-        StopOffMeshLink();
         SetAlive();
         Smoke();
         StartNewArea(true);

@@ -143,6 +143,25 @@ public sealed class BotCourseTests
     }
 
     [Fact]
+    public void A_stage_with_nothing_to_stand_on_is_passed_at_once_and_the_stages_after_it_keep_their_numbers()
+    {
+        using var ground = new TrialGround().Stage("0").Floorless("[0, 1, 7]").Stage("[0, 1, 14]").Stage("[0, 2, 28]");
+        var errors = ground.TakeErrors(() => ground.Lay());
+        var areas = ParkourAreaManager.Ins;
+
+        Assert.Contains("no stop of the route has a floor to stand on", Assert.Single(errors));
+        Assert.Equal([false, true, false, false], areas.Areas.Select(area => area.Skip));
+        Assert.Equal(14, areas.GetArea(2).FirstPointGroup.Transform.Position.Z, 2f);
+        var bot = ground.Join(0, 3);
+        ground.RunUntil(() => bot.Profile.Stage == 2);
+        Assert.Equal(14, bot.Transform.Position.Z, 2f);
+        ground.RunUntil(() => !bot.IsConnected);
+
+        Assert.Equal((3, 0), (bot.Profile.Stage, bot.dieCount));
+        Assert.Equal(28, bot.Transform.Position.Z, 2f);
+    }
+
+    [Fact]
     public void Places_to_fail_are_hazards_and_sheer_edges()
     {
         using var ground = new TrialGround().Stage("0", "A, B", """

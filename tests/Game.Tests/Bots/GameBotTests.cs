@@ -30,6 +30,21 @@ public sealed class GameBotTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_that_dies_on_the_rungs_revives_at_its_start_and_is_not_taken_back_up_by_its_climb()
+    {
+        var bot = ground.Stage("0", "A", Tower).Stage("[0, 7, 19]").Lay().Join(0, 1);
+        bot.config.timeRevive = 0.2f;
+        ground.RunUntil(() => AnimatorOf(bot).CurrentState == AnimationState.ClimbLadder);
+
+        bot.Die();
+        ground.RunUntil(() => bot.isAlive);
+        ground.Run(0.5f);
+
+        Assert.InRange(bot.Transform.Position.Y, -0.1f, 0.6f);
+        Assert.InRange(bot.Transform.Position.Z, -3.5f, 7f);
+    }
+
+    [Fact]
     public void A_bot_falls_where_the_floor_has_gone_and_starts_its_stage_again()
     {
         var bot = ground.Stage("0", "A", "{ name: A, use: /Props/Glass, at: [0, 0, 7] }")

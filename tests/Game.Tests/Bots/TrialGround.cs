@@ -28,6 +28,14 @@ internal sealed class TrialGround : TestWorld
         return this;
     }
 
+    /// <summary>Adds a stage with nothing to stand on: its one stop is a bare marker.</summary>
+    public TrialGround Floorless(string at)
+    {
+        stages.Add(Spawn($"{{ at: {at}, StageRoute: {{ stops: [Start] }}, children: [{{ name: Start }}] }}")
+            .Require<StageRoute>());
+        return this;
+    }
+
     /// <summary>How many calls the planning of all the ways took.</summary>
     public int PlanningCalls { get; private set; }
 
@@ -46,9 +54,17 @@ internal sealed class TrialGround : TestWorld
             while (!courses[i].IsPlanned);
         }
 
-        courses.ForEach(course => course.Lay(null));
+        for (var i = 0; i < courses.Count; i++)
+        {
+            courses[i].Lay(null, courses.ElementAtOrDefault(i - 1));
+        }
 
-        stages.ForEach(stage => ParkourAreaManager.Ins.AddArea(stage.SceneObject.Require<ParkourArea>()));
+        // As the game gathers them: a stage without an area would leave no gap in the list.
+        foreach (var area in stages.Select(stage => stage.SceneObject.Get<ParkourArea>()).OfType<ParkourArea>())
+        {
+            ParkourAreaManager.Ins.AddArea(area);
+        }
+
         Step();
         return this;
     }

@@ -21,7 +21,7 @@ public sealed record BotTrial(string Summary, string? Fault, IReadOnlyCollection
         var area = areas.Areas[position];
         if (area.Skip || position == areas.TotalArea - 1)
         {
-            return new BotTrial(area.Skip ? "skipped: it needs a ride" : "bots leave at its checkpoint", null, []);
+            return new BotTrial(area.Skip ? "skipped: bots pass it at once" : "bots leave at its checkpoint", null, []);
         }
 
         var watches = Enter(areas.FirstAreaIndex + position);

@@ -15,7 +15,10 @@ public sealed class StageRoute : Component, ISelfChecking
     /// </summary>
     public List<Transform> Stops;
 
-    /// <summary>The stage needs a ride, which bots cannot take.</summary>
+    /// <summary>
+    /// Bots cannot take the way, though the stops do not show it: they pass the stage at once. Those that need a ride
+    /// or whose floors move are passed without it.
+    /// </summary>
     public bool Skip;
 
     string? ISelfChecking.FindProblem() => Stops.Count == 0 ? "a route needs at least one stop" : null;

@@ -80,11 +80,15 @@ public sealed class BotCourse
         IsPlanned = true;
     }
 
+    /// <summary>The waypoint group at the top of the stage, once it is laid: the last that a bot runs to in it.</summary>
+    public AreaPointGroup? LastGroup { get; private set; }
+
     /// <summary>
     /// Gives the stage its <see cref="ParkourArea"/>, with the way on to any next stage; that way is planned now if it
-    /// has not been yet.
+    /// has not been yet. Every stage gets one, as a bot finds a stage's area by its place in the world.
     /// </summary>
-    public void Lay(BotCourse? next)
+    /// <param name="previous">The stage before, laid already, if there is one.</param>
+    public void Lay(BotCourse? next, BotCourse? previous = null)
     {
         if (!IsPlanned)
         {
@@ -93,18 +97,29 @@ public sealed class BotCourse
 
         if (plan is not var (skip, way, passages, _))
         {
-            Log.Error($"{route}: no stop of the route has a floor to stand on.");
+            LayPassedAtOnce(previous);
             return;
         }
 
         var links = new SceneObject("Links", route.Transform).Add<NM_Link_Placer>().Transform;
-        route.SceneObject.Add(new ParkourArea
+        var area = route.SceneObject.Add(new ParkourArea
         {
             Skip = skip,
             FirstPointGroup = Waypoints.Build(way, route.Transform),
             surfaces = [surface],
             links = [.. passages.Select(passage => passage.Build(links))],
         });
+        LastGroup = Waypoints.Last(area.FirstPointGroup);
+    }
+
+    // A stage with nothing to stand on is passed at once. A bot counts it as reached where the stage before it ends, as
+    // no way leads on from there; the first stage of a world has only its first stop to mark its start.
+    private void LayPassedAtOnce(BotCourse? previous)
+    {
+        Log.Error($"{route}: no stop of the route has a floor to stand on, so bots pass the stage at once.");
+        var start = previous?.LastGroup ?? Waypoints.Marker(RouteStop.PointOf(route.Stops[0]).Position, route.Transform);
+        route.SceneObject.Add(new ParkourArea { Skip = true, FirstPointGroup = start, surfaces = [surface] });
+        LastGroup = start;
     }
 
     private (bool, List<Foothold>, List<Passage>, IEnumerator<List<Passage>>)? BeginPlan(BotCourse? next)

@@ -34,6 +34,30 @@ internal static class Waypoints
         return first;
     }
 
+    /// <summary>The end of the chain that <see cref="Build"/> makes.</summary>
+    public static AreaPointGroup Last(AreaPointGroup first)
+    {
+        var last = first;
+        while (last.HasNext)
+        {
+            last = last.NextGroups[0];
+        }
+
+        return last;
+    }
+
+    /// <summary>A group of one point, for a stage that has no floor to string groups along.</summary>
+    public static AreaPointGroup Marker(Vector3 position, Transform stage)
+    {
+        var group = new SceneObject("Group", new SceneObject(ParkourArea.AreaPointGroupName, stage).Transform)
+            .Add<AreaPointGroup>();
+        group.Transform.Position = position;
+        var point = new SceneObject("Point", group.Transform) { Tag = AreaPointGroup.AreaPointTag };
+        point.Transform.Position = position;
+        group.Points.Add(point.Transform);
+        return group;
+    }
+
     private static AreaPointGroup Group(Foothold foothold, Transform parent)
     {
         var group = new SceneObject("Group", parent).Add<AreaPointGroup>();
