@@ -83,15 +83,19 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void Space_pressed_in_a_pause_is_no_jump_afterwards()
+    public void Space_pressed_in_a_pause_is_a_jump_when_time_runs_again()
     {
         game.Click<PlayGUIVask>("Settings");
+        var ground = game.Feet().Y;
         game.Tap(Key.Space);
-        game.Mouse.Click("Close");
         game.Step(5);
+        Assert.Equal(ground, game.Feet().Y);
+
+        game.Mouse.Click("Close");
+        game.Run(0.3f);
 
         Assert.Equal(1, Time.Scale);
-        Assert.True(game.Runner.IsGrounded);
+        Assert.True(game.Feet().Y > ground + 1f);
     }
 
     [Fact]

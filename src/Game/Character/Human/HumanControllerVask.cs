@@ -219,8 +219,8 @@ public sealed class HumanControllerVask : MovementControllerVask
 
         IsSpeedUp ^= Keyboard.WasPressed(Key.F);
 
-        // A popup covers the on-screen button but not the key, and a jump stored up in a pause would surprise.
-        if (InputManagerVask.Ins.IsPressedJump && Time.Delta > 0f)
+        // In a pause the jump is taken all the same: the runner sets off when time runs again.
+        if (InputManagerVask.Ins.IsPressedJump)
         {
             Jump();
         }
