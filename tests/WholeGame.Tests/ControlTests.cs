@@ -1,5 +1,6 @@
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Input;
+using Spirehop.Game.Cameras;
 using Spirehop.Game.Controls;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
@@ -57,6 +58,28 @@ public sealed class ControlTests : IDisposable
 
         Assert.Equal(88, View.EulerAngles.X, 0.5f);
         Assert.Equal(80, Camera.Main!.FieldOfView, 0.01f);
+    }
+
+    [Fact]
+    public void A_view_swung_back_from_looking_up_turns_on_from_there_at_the_next_drag()
+    {
+        var pivot = game.Spawn("""
+            CameraRotatorVask:
+              { baseRotateStrength: 0.25, rotateSpeed: 30, refocus: true, timeToRefocus: 0.2, refocusSpeed: 2, followPoint: Eye }
+            children: [{ name: Eye }]
+            """).Require<CameraRotatorVask>();
+        pivot.SetFollowPoint(game.Runner.cameraFollowPoint);
+        game.Mouse.Drag(FreeSpot, new Vector2(0, 200));
+        game.Run(1);
+        Assert.InRange(Scalar.DeltaAngle(0, pivot.Transform.EulerAngles.X), -40, -20);
+
+        pivot.NeedRefocus = true;
+        game.RunUntil(() => Scalar.DeltaAngle(0, pivot.Transform.EulerAngles.X) > -10);
+        pivot.NeedRefocus = false;
+        game.Mouse.Drag(FreeSpot, new Vector2(0, 20));
+        game.Run(1);
+
+        Assert.InRange(Scalar.DeltaAngle(0, pivot.Transform.EulerAngles.X), -20, -5);
     }
 
     [Fact]
