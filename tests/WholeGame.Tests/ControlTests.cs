@@ -1,5 +1,6 @@
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Input;
+using Spirehop.Game.Cameras;
 using Spirehop.Game.Controls;
 using Spirehop.Game.GUI.Screens;
 using Spirehop.Game.Managers;
@@ -60,6 +61,28 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_view_swung_back_from_looking_up_turns_on_from_there_at_the_next_drag()
+    {
+        var pivot = game.Spawn("""
+            CameraRotatorVask:
+              { baseRotateStrength: 0.25, rotateSpeed: 30, refocus: true, timeToRefocus: 0.2, refocusSpeed: 2, followPoint: Eye }
+            children: [{ name: Eye }]
+            """).Require<CameraRotatorVask>();
+        pivot.SetFollowPoint(game.Runner.cameraFollowPoint);
+        game.Mouse.Drag(FreeSpot, new Vector2(0, 200));
+        game.Run(1);
+        Assert.InRange(Scalar.DeltaAngle(0, pivot.Transform.EulerAngles.X), -40, -20);
+
+        pivot.NeedRefocus = true;
+        game.RunUntil(() => Scalar.DeltaAngle(0, pivot.Transform.EulerAngles.X) > -10);
+        pivot.NeedRefocus = false;
+        game.Mouse.Drag(FreeSpot, new Vector2(0, 20));
+        game.Run(1);
+
+        Assert.InRange(Scalar.DeltaAngle(0, pivot.Transform.EulerAngles.X), -20, -5);
+    }
+
+    [Fact]
     public void In_flight_the_jump_button_gives_way_to_up_and_down_and_up_wins()
     {
         game.Click<PlayGUIVask>("Boosters/Fly");
@@ -83,15 +106,19 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void Space_pressed_in_a_pause_is_no_jump_afterwards()
+    public void Space_pressed_in_a_pause_is_a_jump_when_time_runs_again()
     {
         game.Click<PlayGUIVask>("Settings");
+        var ground = game.Feet().Y;
         game.Tap(Key.Space);
-        game.Mouse.Click("Close");
         game.Step(5);
+        Assert.Equal(ground, game.Feet().Y);
+
+        game.Mouse.Click("Close");
+        game.Run(0.3f);
 
         Assert.Equal(1, Time.Scale);
-        Assert.True(game.Runner.IsGrounded);
+        Assert.True(game.Feet().Y > ground + 1f);
     }
 
     [Fact]

@@ -157,18 +157,21 @@ public sealed class RedLightTests
     }
 
     [Fact]
-    public void The_fields_can_be_won_and_the_finish_leads_back_to_the_plaza()
+    public void The_fields_can_be_won_and_the_finish_leads_back_to_the_plaza_every_time()
     {
         using var game = Enter("RedLight01");
 
-        for (var stage = 0; stage < 4; stage++)
+        for (var win = 0; win < 2; win++)
         {
-            Assert.Empty(game.Autopilot.ClearStage().Failures);
-        }
+            for (var stage = 0; stage < 4; stage++)
+            {
+                Assert.Empty(game.Autopilot.ClearStage().Failures);
+            }
 
-        var pad = Scene.Find<TeleCheckPoint>()!.Transform.Position;
-        game.Autopilot.WalkTo(pad, until: () => game.StageNumber == 1);
-        Assert.Equal(1, game.StageNumber);
+            var pad = Scene.Find<TeleCheckPoint>()!.Transform.Position;
+            game.Autopilot.WalkTo(pad, until: () => game.StageNumber == 1);
+            Assert.Equal(1, game.StageNumber);
+        }
     }
 
     private static TestGame Enter(string stage) => TestGame.BootAt(ShippedCourse.Find(stage));

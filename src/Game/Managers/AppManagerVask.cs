@@ -16,7 +16,7 @@ public sealed class AppManagerVask : Singleton<AppManagerVask>
     public bool IsLoaded { get; private set; }
 
     /// <summary>Logs the stars that the player gave; 0 when the prompt was closed.</summary>
-    public static void OnRate(int star)
+    public void OnRate(int star)
     {
         Log.Info("Rate: " + star.ToText());
         AnalyticsLogger.Ins.LogEvent("rate_app", new EventParameter("star", star.ToText()));

@@ -31,19 +31,26 @@ public sealed class ThemeManagerVask : Singleton<ThemeManagerVask>
         }
 
         anim.isPlaying = theme.MoveGround;
-        Apply(theme, theme.checkDeadfall, theme.NotJump);
+        GameplayManagerVask.Ins.Player.fallVelocityDead = theme.checkDeadfall;
+        jumpAction?.Invoke(theme.NotJump);
+        VirtualCameraControllerVask.Ins.ChangeClippingPlanes(theme.camFarClip);
+        AudioManager.Ins.ChangeBGMusic(theme.bgSound, overrideClip: false);
+        ApplyRenderSettings(theme);
         groundRenderer.SharedMaterial = theme.GroundMaterial;
     }
 
     /// <summary>The look of home. The ground and the weather stay those of the last world.</summary>
-    public void SetDefaultTheme() => Apply(configDefauls, ThemeConfigVask.NoDeadfall, notJump: true);
-
-    private void Apply(ThemeConfigVask theme, float fallVelocityDead, bool notJump)
+    public void SetDefaultTheme()
     {
-        GameplayManagerVask.Ins.Player.fallVelocityDead = fallVelocityDead;
-        jumpAction?.Invoke(notJump);
-        VirtualCameraControllerVask.Ins.ChangeClippingPlanes(theme.camFarClip);
-        AudioManager.Ins.ChangeBGMusic(theme.bgSound, overrideClip: false);
+        jumpAction?.Invoke(true);
+        AudioManager.Ins.ChangeBGMusic(configDefauls.bgSound, overrideClip: false);
+        VirtualCameraControllerVask.Ins.ChangeClippingPlanes(configDefauls.camFarClip);
+        ApplyRenderSettings(configDefauls);
+        GameplayManagerVask.Ins.Player.fallVelocityDead = ThemeConfigVask.NoDeadfall;
+    }
+
+    private static void ApplyRenderSettings(ThemeConfigVask theme)
+    {
         RenderSettings.Skybox = theme.SkyboxMaterial;
         RenderSettings.FogColor = theme.FogColor;
         RenderSettings.FogStart = theme.startValue;

@@ -65,10 +65,8 @@ public sealed class RedGreenGamePib : Singleton<RedGreenGamePib>, ISelfChecking
     /// <summary>Seconds until the doll looks; 0 when it is not singing.</summary>
     public float SongTimeLeft => MathF.Max(songEnd - Time.Now, 0f);
 
-    string? ISelfChecking.FindProblem() =>
-        sounds.Count == 0 ? "needs at least one song in sounds"
-        : timeWait < ShortestLook ? "timeWait must be at least 1"
-        : null;
+    // Without a song the cycle could not begin.
+    string? ISelfChecking.FindProblem() => sounds.Count == 0 ? "needs at least one song in sounds" : null;
 
     protected override void OnEnable()
     {

@@ -81,6 +81,20 @@ public sealed class MovingObjectTests : IDisposable
         Assert.Contains("at least two points", error.Message);
     }
 
+    [Theory]
+    [InlineData("MoveObjectVask: { points: ./*, timeMove: 0 }", "timeMove must be above zero")]
+    [InlineData("ShipVask: { movePoints: ./*, speed: 0, guide: P1 }", "speed must be above zero")]
+    [InlineData("ListToggler: { toggles: [] }", "at least one entry in toggles")]
+    [InlineData(
+        "use: /RedLight/Field\nwith: { record: /Datas/Stages/RedLight/RedLight01, route: [], length: 30, songs: [] }",
+        "at least one song")]
+    public void What_would_stand_still_or_never_end_its_cycle_is_refused(string component, string problem)
+    {
+        var error = Assert.Throws<ContentException>(() => world.Spawn($"{component}\n{Corners}"));
+
+        Assert.Contains(problem, error.Message);
+    }
+
     [Fact]
     public void A_curved_route_runs_from_end_to_end_whatever_its_step()
     {

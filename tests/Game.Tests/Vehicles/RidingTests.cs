@@ -1,6 +1,7 @@
 using Spirehop.Engine.Graphics;
 using Spirehop.Engine.Input;
 using Spirehop.Game.Character;
+using Spirehop.Game.Managers;
 
 namespace Spirehop.Game.Tests.Vehicles;
 
@@ -237,5 +238,22 @@ public sealed class RidingTests
         Assert.Equal(0, Rolling(track.Jump));
         Assert.Equal(1, Rolling(() => track.Apex()));
         Assert.Equal(0, Rolling(() => track.Rider.SceneObject.SetActive(false)));
+    }
+
+    [Fact]
+    public void A_rider_that_is_gone_hears_no_more_of_names_skins_and_vehicles()
+    {
+        using var track = new Track(ControllerType.Skate);
+        var graphic = track.Rider.Graphic;
+        var (skin, vehicle) = (graphic.skinCur, graphic.physicVehicle);
+        track.Rider.SceneObject.Destroy();
+        track.Step();
+
+        DataManagerVask.Ins.UserName = "Someone Else";
+        DataManagerVask.Ins.ShopSkins!.Use(DataManagerVask.Ins.ShopSkins.Datas[1]);
+        DataManagerVask.Ins.Boards!.Use(DataManagerVask.Ins.Boards.Datas[1]);
+        track.Step();
+
+        Assert.Equal((skin, vehicle), (graphic.skinCur, graphic.physicVehicle));
     }
 }

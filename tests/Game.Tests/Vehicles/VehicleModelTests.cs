@@ -87,6 +87,18 @@ public sealed class VehicleModelTests
         Assert.Equal(AnimationState.Base, animator.CurrentState);
     }
 
+    [Fact]
+    public void A_wheel_put_back_at_its_first_angle_keeps_its_heading_and_tilt()
+    {
+        using var track = new Track(ControllerType.Bike);
+        var wheel = track.Rider.SceneObject.GetInChildren<BikeWheelVask>()!;
+        wheel.Transform.LocalEulerAngles = new Vector3(40, 15, 5);
+
+        wheel.ResetRotation();
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 15, 5), wheel.Transform.LocalEulerAngles), 0.01f);
+    }
+
     /// <summary>Degrees a second about the axle; positive rolls forward.</summary>
     private static float TurnRate<T>(Track track)
         where T : Component

@@ -52,6 +52,9 @@ public sealed class HumanControllerVask : MovementControllerVask
         ? configs.ClimbLadderSpeed
         : (configs.BaseMoveSpeed + (IsSpeedUp ? configs.BoostSpeedValue : 0f)) * SpeedPercent;
 
+    // Without a model to show, the runner still moves and is heard, but nothing is animated.
+    private bool HasGraphic => graphic.HasCharacter;
+
     private CharacterAnimatorVask Animator => graphic.Character.Animator;
     private RunnerSounds Sounds => new(soundConfigs, walkCaller);
 
@@ -77,8 +80,12 @@ public sealed class HumanControllerVask : MovementControllerVask
         }
 
         mover.UpdateMoveVelocity(input);
-        graphic.SetMoveSpeed(mover.isMoving ? 1f : 0f);
-        Animator.targetLadderVector = input;
+        if (HasGraphic)
+        {
+            graphic.SetMoveSpeed(mover.isMoving ? 1f : 0f);
+            Animator.targetLadderVector = input;
+        }
+
         if (mover.isMoving)
         {
             OnMove?.Invoke();
@@ -115,7 +122,10 @@ public sealed class HumanControllerVask : MovementControllerVask
     public override void StartFly()
     {
         base.StartFly();
-        graphic.ChangeVehicle(flyVehicle);
+        if (HasGraphic)
+        {
+            graphic.ChangeVehicle(flyVehicle);
+        }
     }
 
     public override void StopFly()
@@ -149,7 +159,7 @@ public sealed class HumanControllerVask : MovementControllerVask
     {
         PrepareMover();
         Sounds.Footsteps(IsRunning);
-        if (mover.IsClimbing)
+        if (!HasGraphic || mover.IsClimbing)
         {
             return;
         }
@@ -182,7 +192,11 @@ public sealed class HumanControllerVask : MovementControllerVask
         Log.Info("Dead");
         base.OnDead();
         mover.StopMove();
-        Animator.SwitchState(AnimationState.Dead);
+        if (HasGraphic)
+        {
+            Animator.SwitchState(AnimationState.Dead);
+        }
+
         Sounds.Die();
     }
 
@@ -190,7 +204,10 @@ public sealed class HumanControllerVask : MovementControllerVask
     {
         yield return DataManagerVask.UntilLoaded;
         graphic.ChangeModel(DataManagerVask.Ins.UsingSkin);
-        Animator.SwitchState(AnimationState.Base);
+        if (HasGraphic)
+        {
+            Animator.SwitchState(AnimationState.Base);
+        }
     }
 
     private void PrepareMover()
@@ -219,8 +236,8 @@ public sealed class HumanControllerVask : MovementControllerVask
 
         IsSpeedUp ^= Keyboard.WasPressed(Key.F);
 
-        // A popup covers the on-screen button but not the key, and a jump stored up in a pause would surprise.
-        if (InputManagerVask.Ins.IsPressedJump && Time.Delta > 0f)
+        // In a pause the jump is taken all the same: the runner sets off when time runs again.
+        if (InputManagerVask.Ins.IsPressedJump)
         {
             Jump();
         }
@@ -300,8 +317,17 @@ public sealed class HumanControllerVask : MovementControllerVask
     {
         jumpCountVar.Value = 0;
         Sounds.Climb();
-        Animator.Climb();
+        if (HasGraphic)
+        {
+            Animator.Climb();
+        }
     }
 
-    private void EndClimb() => Animator.SwitchState(AnimationState.Base);
+    private void EndClimb()
+    {
+        if (HasGraphic)
+        {
+            Animator.SwitchState(AnimationState.Base);
+        }
+    }
 }

@@ -15,9 +15,6 @@ public sealed class RewardButtonVask : Component
     [Authored] private SceneObject freeGroup;
     [Authored] private Text priceText;
 
-    /// <summary>Beside the offer of an ad, it shows what to save up for.</summary>
-    [Authored] private Text? adPriceText;
-
     private bool canBuy;
 
     public event Action? OnGetSucess;
@@ -36,7 +33,6 @@ public sealed class RewardButtonVask : Component
     public void SetPrice(int price)
     {
         priceText.Value = price.ToText();
-        adPriceText?.Value = priceText.Value;
         this.price = price;
         ShowTerms(DataManagerVask.Ins.Coin);
     }

@@ -9,7 +9,8 @@ namespace Spirehop.Game.Map.Pickups;
 /// <summary>Offers a skin, which dances on the spot until it is owned.</summary>
 public sealed class GetSkinPointVask : GetPointVask
 {
-    [Authored] private SkinDataVask shopData;
+    /// <summary>The skin on offer; only a skin's record has a model to dance.</summary>
+    [Authored] private ShopDataVask shopData;
     [Authored] private Collider collider;
     [Authored] private SceneObject VFX;
 
@@ -58,7 +59,12 @@ public sealed class GetSkinPointVask : GetPointVask
 
     private void ShowDancer()
     {
-        var model = Scene.Instantiate(shopData.ModelPrefab, modelParent);
+        if (shopData is not SkinDataVask skin)
+        {
+            return;
+        }
+
+        var model = Scene.Instantiate(skin.ModelPrefab, modelParent);
         model.Transform.LocalScale = Vector3.One;
         model.Animator.ChangeState(AnimationState.Dance);
     }

@@ -12,8 +12,9 @@ public sealed class BikeWheelVask : BikePartVask
 
     public float reverseValue => reverse ? -1 : 1;
 
+    /// <summary>Puts the wheel back at its first angle about the axle; its other angles stay.</summary>
     public void ResetRotation() =>
-        Transform.LocalRotation = Rotations.AroundAxis(Vectors.Right, originalRotation);
+        Transform.LocalEulerAngles = Transform.LocalEulerAngles with { X = originalRotation };
 
     /// <summary>Has no effect: the wheel reads its speed from the bike every frame.</summary>
     public void UpdateSpeed(float percent)

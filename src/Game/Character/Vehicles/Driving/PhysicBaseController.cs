@@ -89,7 +89,6 @@ public sealed class PhysicBaseController : Component
     public void SetPosition(Vector3 position)
     {
         currentSpeed = FallVelocity = minFallVelocity = 0;
-        physicBody.Velocity = Vector3.Zero;
         Transform.Position = position;
     }
 

@@ -177,6 +177,7 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
     // The sound plays on the manager's item, and would roll on without its rider.
     protected override void OnDisable() => rollingSound.Pause();
 
+    // Its handlers on the game's static events would otherwise dress and name a rider that is gone.
     protected override void OnDestroy()
     {
         DataManagerVask.OnUpdateUserName -= UpdateName;
@@ -186,19 +187,25 @@ public sealed class PhysicBaseCharacterVask : MovementControllerVask
 
     private void UpdatePhysics()
     {
-        if (IsFlying || physicController is { isGrounded: true, IsJumping: false })
+        if (physicController is { isGrounded: true, IsJumping: false })
         {
             jumpCount = 0;
         }
 
         physicController.Check();
         physicController.IsFlying = IsFlying;
-        physicController.MaxSpeed = MaxSpeed;
 
         // A spring that has just launched the rider must not go off a second time.
         if (!physicController.IsJumping)
         {
             physicController.standingGround?.SceneObject.Get<IStandGround>()?.OnPlayerStanding(this);
+        }
+
+        // After the ground has had its say, so that the top speed holds what it changed.
+        physicController.MaxSpeed = MaxSpeed;
+        if (physicController.IsFlying)
+        {
+            jumpCount = 0;
         }
     }
 
