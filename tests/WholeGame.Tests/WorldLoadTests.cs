@@ -135,7 +135,7 @@ public sealed class WorldLoadTests
         using var game = TestGame.Boot(options, starting =>
         {
             ScriptedAdService.Install(starting.Host);
-            starting.Content.Add("/Stages/Harbour/Harbour04", "name: Harbour04\nchildren:\n  - { name: Deck, at: [0, 1, 2]\n");
+            starting.Content.Add("/Stages/Harbour/Harbour04", "name: Harbour04\nchildren:\n  - { at: [0, 1]\n");
         });
         game.Autopilot.ClosePopups();
         List<string> completed = [];
@@ -144,7 +144,8 @@ public sealed class WorldLoadTests
         game.Course.Go("harbour_01");
         var errors = game.TakeErrors(() => game.Screen<BrokenWorldGUIVask>());
 
-        Assert.Contains("The world Harbour cannot be loaded. content/Stages/Harbour/Harbour04.yaml:3:", errors.Single());
+        var error = Assert.Single(errors);
+        Assert.StartsWith("The world Harbour cannot be loaded. content/Stages/Harbour/Harbour04.yaml:3: ", error);
         Assert.Contains("BACK TO MEADOW", game.Screen<BrokenWorldGUIVask>().Texts());
         game.Click<BrokenWorldGUIVask>("Back");
         game.RunUntilInControl();

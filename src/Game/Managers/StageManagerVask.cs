@@ -259,6 +259,9 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     private IEnumerator<Wait> IEGetOverFailedLoad(
         WorldDataVask broken, (WorldDataVask World, ListWorldDataVask Mode)? standingBefore, bool showGUI)
     {
+        (currentProgress, totalProgress) = (0, stages.Count);
+        yield return Wait.For(IEDestroyLands());
+        Player.Clear();
         Player.SetPosition(homePoint, refocus: true);
 
         // The start-up screen, which waits for this, would otherwise cover the message for good.
@@ -276,8 +279,8 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
             playingMode = mode;
             var stageID = world.Has(mode.StandingLandID)
                 ? mode.StandingLandID
-                : (world.GetLastUnlockedStage() ?? world.Datas[0]).ID;
-            waitingRequest = () => Go(stageID);
+                : world.Datas[world.GetLastUnlockedStageIndex()].ID;
+            Go(stageID);
             yield break;
         }
 

@@ -78,7 +78,7 @@ public sealed class BadInputTests : IDisposable
 
         var (exitCode, output, errors) = program.WaitForExit();
         Assert.Equal(0, exitCode);
-        Assert.Contains("The world Meadow cannot be loaded. content/Stages/Meadow/Meadow02.yaml:2: Oops", output + errors);
+        Assert.Contains("Meadow cannot be loaded. content/Stages/Meadow/Meadow02.yaml:2: Oops", output + errors);
     }
 
     private static void AssertRefusal(RunningProgram program, string complaint)

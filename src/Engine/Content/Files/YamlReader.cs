@@ -62,7 +62,8 @@ public sealed class YamlReader
 
         // Within brackets, line breaks mean nothing, so what is missing is missing after the last thing read.
         var inBrackets = failure.Message.Contains("did not find expected ','", StringComparison.Ordinal);
-        return inBrackets && parser.Current is { } lastRead && lastRead.End.Line < noticed ? lastRead.End.Line : noticed;
+        var lastRead = parser.Current?.End.Line ?? noticed;
+        return inBrackets && lastRead < noticed ? lastRead : noticed;
     }
 
     private long? FirstLineIndentedWithTab(long from)
