@@ -74,7 +74,13 @@ public sealed class BadInputTests : IDisposable
         display.WaitFor("the message", picture =>
             picture.Share(360, 272, 560, 36, color => color is { R: > 0.75f, G: > 0.83f, B: > 0.93f }) > 0.95f &&
             picture.Share(380, 538, 180, 6, color => color is { R: > 0.9f, G: < 0.5f, B: < 0.6f }) > 0.9f);
-        display.Send("mousemove 470 520 click 1");
+
+        // The start-up screen takes the clicks while it fades.
+        display.WaitFor("the program's end", _ =>
+        {
+            display.Send("mousemove 470 520 click 1");
+            return program.HasExited;
+        });
 
         var (exitCode, output, errors) = program.WaitForExit();
         Assert.Equal(0, exitCode);
