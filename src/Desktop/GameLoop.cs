@@ -4,7 +4,7 @@ using Spirehop.Engine.Hosting;
 
 namespace Spirehop.Desktop;
 
-/// <summary>Steps and shows frames until the window is closed or the program is told to stop.</summary>
+/// <summary>Steps and shows frames until the window is closed, the program is told to stop or the game quits.</summary>
 public static class GameLoop
 {
     public const string FirstPictureNotice = "The first picture is on the screen.";
@@ -20,7 +20,7 @@ public static class GameLoop
         window.SetIcon(Resources.Load<Sprite>("/UI/Icons/tower"));
 
         var pacer = new FramePacer();
-        while (!window.IsClosing && !stop.HasCome)
+        while (!window.IsClosing && !stop.HasCome && !runtime.IsQuitRequested)
         {
             var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate);
             window.ReportTo(runtime);

@@ -1,3 +1,4 @@
+using API;
 using Spirehop.Engine.Graphics;
 using Spirehop.Game.Character;
 using Spirehop.Game.Datas.Configs;
@@ -93,18 +94,71 @@ public sealed class WorldLoadTests
     }
 
     [Fact]
-    public void A_broken_stage_is_one_clear_error_that_leaves_the_player_on_the_plaza_and_the_save_alone()
+    public void A_broken_stage_at_start_is_told_on_screen_and_the_way_on_is_the_plaza_with_the_save_alone()
     {
         var options = new WorldOptions();
         options.Store.StandAt("meadow_03");
-        using var game = TestGame.Start(options, starting => starting.Content.Add("/Stages/Meadow/Meadow02", "Oops:"));
+        using var game = TestGame.Start(options, starting =>
+        {
+            ScriptedAdService.Install(starting.Host);
+            starting.Content.Add("/Stages/Meadow/Meadow02", "Oops:");
+        });
 
-        var errors = game.TakeErrors(game.RunUntilInControl);
-        game.Run(2f);
+        var errors = game.TakeErrors(() =>
+            game.RunUntil(() => game.Showing<BrokenWorldGUIVask>() is not null && game.Showing<LoadingGUI>() is null));
+        var message = game.Screen<BrokenWorldGUIVask>();
 
         Assert.Contains("content/Stages/Meadow/Meadow02.yaml:1: Oops", Assert.Single(errors));
-        Assert.True(game.Runner is { IsAlive: true, IsGrounded: true });
-        Assert.Equal("meadow_03", game.Store.GetString("standing_land_id_tower", ""));
+        Assert.Equal(errors[0], $"{message.Text("World")} {message.Text("Text")}");
+        Assert.Contains("TO THE PLAZA", message.Texts());
+        game.Click<BrokenWorldGUIVask>("Quit");
+        Assert.True(game.Runtime.IsQuitRequested);
+
+        game.Click<BrokenWorldGUIVask>("Back");
+        game.RunUntilInControl();
+        game.Run(2f);
+
+        Assert.True(game.Runner is { IsAlive: true, IsGrounded: true, IsActiveAndEnabled: true });
+        Assert.Null(game.Showing<BrokenWorldGUIVask>());
+        Assert.Contains("STAGE 3/40", game.Screen<PlayGUIVask>().Texts());
+        Assert.Equal(
+            ("meadow_03", 1, 0),
+            (game.Store.GetString("standing_land_id_tower"), game.Store.GetInt("FEATURE_UNLOCKED_meadow_03"),
+                game.Store.GetInt("FEATURE_UNLOCKED_meadow_02")));
+    }
+
+    [Fact]
+    public void A_broken_stage_further_on_is_told_on_screen_and_the_way_on_is_back_to_the_world_that_stood()
+    {
+        var options = new WorldOptions();
+        options.Store.StandAt("meadow_02");
+        using var game = TestGame.Boot(options, starting =>
+        {
+            ScriptedAdService.Install(starting.Host);
+            starting.Content.Add("/Stages/Harbour/Harbour04", "name: Harbour04\nchildren:\n  - { at: [0, 1]\n");
+        });
+        game.Autopilot.ClosePopups();
+        List<string> completed = [];
+        StageManagerVask.OnLoadWorldComplete += world => completed.Add(world.Name);
+
+        game.Course.Go("harbour_01");
+        var errors = game.TakeErrors(() => game.Screen<BrokenWorldGUIVask>());
+
+        var error = Assert.Single(errors);
+        Assert.StartsWith("The world Harbour cannot be loaded. content/Stages/Harbour/Harbour04.yaml:3: ", error);
+        Assert.Contains("BACK TO MEADOW", game.Screen<BrokenWorldGUIVask>().Texts());
+        game.Click<BrokenWorldGUIVask>("Back");
+        game.RunUntilInControl();
+
+        game.AssertAtCheckpoint("meadow_02");
+        Assert.Equal(["Meadow"], completed);
+        Assert.Equal(
+            game.Course.playingMode.Datas[0].Datas,
+            game.Course.Stages.Select(stage => stage.Data));
+        Assert.Equal(
+            ("meadow_02", false),
+            (game.Store.GetString("standing_land_id_tower"), game.Store.Has("FEATURE_UNLOCKED_harbour_01")));
+        game.Screen<PlayGUIVask>();
     }
 
     [Fact]

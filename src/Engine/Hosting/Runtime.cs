@@ -55,6 +55,9 @@ public sealed class Runtime : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>The game has asked to end. The program stops after the frame that asked.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Puts a scene into the world. Its objects wake now, and start in the next frame.</summary>
     public SceneObject LoadScene(string path) => Scenes.Scene.Instantiate(Content.Load<SceneObject>(path));
 
@@ -104,6 +107,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Tells the components that the application was put away, or brought back.</summary>
     public void SetPaused(bool isPaused) => Scene.Broadcast(Hook.OnApplicationPause, isPaused);
+
+    /// <summary>Asks the program to end, as closing its window does.</summary>
+    public void Quit() => IsQuitRequested = true;
 
     /// <summary>Asks the components for their debug drawing.</summary>
     public void DrawGizmos() => Scene.Broadcast(Hook.OnDrawGizmos);

@@ -9,4 +9,7 @@ public static class Application
     public const string Identifier = "games.spirehop.desktop";
 
     public static ApplicationSettings Settings => Runtime.Current.Settings;
+
+    /// <inheritdoc cref="Runtime.Quit"/>
+    public static void Quit() => Runtime.Current.Quit();
 }

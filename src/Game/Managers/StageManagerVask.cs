@@ -34,6 +34,10 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     private int totalProgress;
     private readonly Queue<Action> waitingRequests = [];
     private bool hasLoadFailed;
+    private string loadProblem = "";
+
+    // The world that last loaded whole, and the mode it was played in: where a failed load goes back to.
+    private (WorldDataVask World, ListWorldDataVask Mode)? loadedWorld;
 
     /// <summary>How much of a load is done, 0..1.</summary>
     public static event Action<float>? OnUpdateLoadingProgress;
@@ -203,6 +207,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
 
     private IEnumerator<Wait> IELoadWorld(WorldDataVask world, bool showGUI, Action? finish)
     {
+        var standingBefore = stages.Count > 0 ? loadedWorld : null;
         OnLoadWorldStart?.Invoke();
         ThemeManagerVask.Ins.SetTheme(world.Theme);
         currentWorld = world;
@@ -212,9 +217,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         yield return Wait.For(IELoadWorld(world));
         if (hasLoadFailed)
         {
-            // Half a world would put the player at the wrong checkpoint, and touching that would change the save.
-            Player.SetPosition(homePoint, refocus: true);
-            yield return Wait.For(IELoadHome(showGUI, () => IsInitilized = true));
+            yield return Wait.For(IEGetOverFailedLoad(world, standingBefore, showGUI));
             yield break;
         }
 
@@ -242,6 +245,46 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         }
 
         yield return Wait.RealSeconds(StagePause);
+        if (!hasLoadFailed)
+        {
+            loadedWorld = (worldData, playingMode);
+        }
+    }
+
+    /// <summary>
+    /// Shows what is wrong with the world's files, and once the player has read it, goes back to the world that stood
+    /// before, or to the plaza when none did. Half a world would put the player at the wrong checkpoint, and touching
+    /// that would change the save, so none of it is kept.
+    /// </summary>
+    private IEnumerator<Wait> IEGetOverFailedLoad(
+        WorldDataVask broken, (WorldDataVask World, ListWorldDataVask Mode)? standingBefore, bool showGUI)
+    {
+        (currentProgress, totalProgress) = (0, stages.Count);
+        yield return Wait.For(IEDestroyLands());
+        Player.Clear();
+        Player.SetPosition(homePoint, refocus: true);
+
+        // The start-up screen, which waits for this, would otherwise cover the message for good.
+        IsInitilized = true;
+        var hasRead = false;
+        var message = GUIController.Ins.Open<BrokenWorldGUIVask>();
+        message.Tell(broken.Name, loadProblem, standingBefore?.World.Name);
+        message.OnClose(() => hasRead = true);
+        yield return Wait.Until(() => hasRead);
+
+        if (standingBefore is var (world, mode))
+        {
+            // The way back is an ordinary load, after this one. The player stands where the save says, which is in
+            // that world unless it was left by a gate, when its last reached stage is as near as it comes.
+            playingMode = mode;
+            var stageID = world.Has(mode.StandingLandID)
+                ? mode.StandingLandID
+                : world.Datas[world.GetLastUnlockedStageIndex()].ID;
+            Go(stageID);
+            yield break;
+        }
+
+        yield return Wait.For(IELoadHome(showGUI, () => GUIController.Ins.Open<PlayGUIVask>()));
     }
 
     private IEnumerator<Wait> IELoadHome(bool showGUI, Action? finish)
@@ -312,7 +355,7 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
         catch (ContentException failure)
         {
             Log.Error($"The world {currentWorld!.Name} cannot be loaded. {failure.Message}");
-            hasLoadFailed = true;
+            (hasLoadFailed, loadProblem) = (true, failure.Message);
         }
     }
 }

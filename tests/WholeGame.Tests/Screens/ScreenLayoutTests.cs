@@ -38,12 +38,18 @@ public sealed class ScreenLayoutTests
         OpenAndInspect<RestartGameGUIVask>(game);
         OpenAndInspect<ClearStageGUIVask>(game);
         OpenAndInspect<WaitAdsGUIVask>(game);
+        OpenAndInspect<BrokenWorldGUIVask>(game, screen => screen.Tell(
+            "Owl Garden",
+            "content/Stages/RedLight/RedLight04.yaml:112: children: While parsing a flow mapping, did not find " +
+            "expected ',' or '}'. A stage that is written in one long line of flow mapping is hard to mend.",
+            backTo: "Owl Garden"));
     }
 
-    private static void OpenAndInspect<T>(TestGame game)
+    private static void OpenAndInspect<T>(TestGame game, Action<T>? setUp = null)
         where T : BaseGUI
     {
         var screen = GUIController.Ins.Open<T>();
+        setUp?.Invoke(screen);
         game.Run(0.5f);
         Inspect(game, screen);
         screen.Close();

@@ -73,6 +73,32 @@ public sealed class BadInputTests : IDisposable
         AssertRefusal(new RunningProgram(display.Name, ["--data-dir", folder["data"]], folder.Path), "Main.yaml:2");
     }
 
+    [WindowFact]
+    public void A_broken_stage_is_told_in_the_window_and_the_game_can_be_quit_from_there()
+    {
+        using var display = new VirtualDisplay();
+        CopyFiles(AppContext.BaseDirectory, folder.Path);
+        CopyFiles(ContentFolder.Locate().Root, folder["content"]);
+        File.WriteAllText(folder["content/Stages/Meadow/Meadow02.yaml"], "name: Meadow02\nOops: {}");
+        using var program = new RunningProgram(display.Name, ["--data-dir", folder["data"]], folder.Path);
+
+        // The message lies in a pale well, above a red button to quit.
+        display.WaitFor("the message", picture =>
+            picture.Share(360, 272, 560, 36, color => color is { R: > 0.75f, G: > 0.83f, B: > 0.93f }) > 0.95f &&
+            picture.Share(380, 538, 180, 6, color => color is { R: > 0.9f, G: < 0.5f, B: < 0.6f }) > 0.9f);
+
+        // The start-up screen takes the clicks while it fades.
+        display.WaitFor("the program's end", _ =>
+        {
+            display.Send("mousemove 470 520 click 1");
+            return program.HasExited;
+        });
+
+        var (exitCode, output, errors) = program.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("Meadow cannot be loaded. content/Stages/Meadow/Meadow02.yaml:2: Oops", output + errors);
+    }
+
     private static void AssertRefusal(RunningProgram program, string complaint)
     {
         using (program)

@@ -24,6 +24,8 @@ public sealed class RunningProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasExited => process.HasExited;
+
     public (int ExitCode, string Output, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), "The program did not end.");

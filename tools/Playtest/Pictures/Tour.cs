@@ -51,6 +51,10 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
         Visit<WaitAdsGUIVask>();
         Visit<CurrencyGUIVask>();
         Visit<LoadWorldGUIVask>(screen => screen.UpdateLoadPercent(0.6f));
+        Visit<BrokenWorldGUIVask>(screen => screen.Tell(
+            "Harbour",
+            "content/Stages/Harbour/Harbour04.yaml:12: While parsing a flow mapping, did not find expected ',' or '}'.",
+            backTo: "Meadow"));
 
         // The tap hint at the modes button, which pauses the game until that button is clicked.
         StageManagerVask.showTutorial?.Invoke();

@@ -7,12 +7,14 @@ namespace Spirehop.Engine.Content;
 public sealed class YamlReader
 {
     private readonly Parser parser;
+    private readonly string text;
     private readonly string file;
     private readonly Dictionary<AnchorName, ContentNode> anchors = [];
 
     private YamlReader(string text, string file)
     {
         parser = new Parser(new StringReader(text));
+        this.text = text;
         this.file = file;
     }
 
@@ -35,13 +37,48 @@ public sealed class YamlReader
         }
         catch (YamlException failure)
         {
-            throw new ContentException($"{file}:{failure.Start.Line}: {failure.Message}");
+            var message = string.Join(' ', failure.Message.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            throw new ContentException($"{file}:{FaultLine(failure)}: {message}");
         }
         catch (InvalidOperationException)
         {
             // The scanner reports a bracket that is never closed in this way.
             throw new ContentException($"{file}:{parser.Current?.End.Line}: this is not well-formed YAML");
         }
+    }
+
+    /// <summary>
+    /// The line to mend. The parser marks where it noticed the fault, which is not always where the fault is: a bracket
+    /// left open or a comma left out at the end of a line is noticed only at what comes next, and a tab in an
+    /// indentation is marked at the start of the collection or text that it interrupts.
+    /// </summary>
+    private long FaultLine(YamlException failure)
+    {
+        var noticed = failure.Start.Line;
+        if (failure.Message.Contains(" tab ", StringComparison.Ordinal))
+        {
+            return FirstLineIndentedWithTab(from: noticed) ?? noticed;
+        }
+
+        // Within brackets, line breaks mean nothing, so what is missing is missing after the last thing read.
+        var inBrackets = failure.Message.Contains("did not find expected ','", StringComparison.Ordinal);
+        var lastRead = parser.Current?.End.Line ?? noticed;
+        return inBrackets && lastRead < noticed ? lastRead : noticed;
+    }
+
+    private long? FirstLineIndentedWithTab(long from)
+    {
+        var lines = text.Split('\n');
+        for (var index = Math.Max(0, (int)from - 1); index < lines.Length; index++)
+        {
+            var indentation = lines[index][..(lines[index].Length - lines[index].TrimStart(' ', '\t').Length)];
+            if (indentation.Contains('\t'))
+            {
+                return index + 1;
+            }
+        }
+
+        return null;
     }
 
     private ContentNode ReadNode(string field)
