@@ -20,6 +20,9 @@ public sealed class Model
 
     public BoundingSphere Bounds { get; }
 
+    /// <summary>The space that each of its shapes fills.</summary>
+    internal SolidPart[] Solids => field ??= MeshAssembler.Solids(mesh);
+
     /// <summary>The cheapest triangles that stray from the true shape by no more than the given distance.</summary>
     public Geometry Within(float tolerance) => Build(LevelFor(tolerance));
 
