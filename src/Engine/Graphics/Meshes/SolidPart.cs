@@ -84,43 +84,38 @@ internal sealed class SolidPart
         return isInside ? -nearest : nearest;
     }
 
+    // The box, less what lies above the slope that climbs from the back foot to the front top.
+    private static float Wedge(Vector3 point, Vector3 size)
+    {
+        var slope = Vector2.Normalize(new Vector2(-size.Y, size.Z));
+        var aboveSlope = Vector2.Dot(new Vector2(point.Z + size.Z / 2, point.Y + size.Y / 2), slope);
+        return MathF.Max(Box(point, size / 2), aboveSlope);
+    }
+
+    // The slab between the two faces, less what lies outside the slanted side.
+    private static float Cone(float round, float height, Vector2 size, float top)
+    {
+        var half = size.Y / 2;
+        var side = Vector2.Normalize(new Vector2(size.Y, size.X - top));
+        var fromSide = Vector2.Dot(new Vector2(round - top, height - half), side);
+        return MathF.Max(fromSide, MathF.Abs(height) - half);
+    }
+
     private float DistanceInPart(Vector3 point)
     {
         var round = new Vector2(point.X, point.Z).Length();
-        switch (shape)
+        return shape switch
         {
-            case { Sphere: { } radius }:
-                return point.Length() - radius;
-            case { Capsule: { } size }:
-                return Segment(point, MathF.Max(0, size.Y / 2 - size.X)) - size.X;
-            case { Torus: { } size }:
-                return new Vector2(round - size.X, point.Y).Length() - size.Y;
-            case { Box: { } size }:
-                return Box(point, size / 2);
-            case { Wedge: { } size }:
-            {
-                // The box, less what lies above the slope that climbs from the back foot to the front top.
-                var slope = Vector2.Normalize(new Vector2(-size.Y, size.Z));
-                var aboveSlope = Vector2.Dot(new Vector2(point.Z + size.Z / 2, point.Y + size.Y / 2), slope);
-                return MathF.Max(Box(point, size / 2), aboveSlope);
-            }
-
-            case { Cylinder: { } size }:
-                return Extruded(round - size.X, point.Y, size.Y / 2);
-            case { Cone: { } size }:
-            {
-                var half = size.Y / 2;
-                var side = Vector2.Normalize(new Vector2(size.Y, size.X - shape.Top));
-                var fromSide = Vector2.Dot(new Vector2(round - shape.Top, point.Y - half), side);
-                return MathF.Max(fromSide, MathF.Abs(point.Y) - half);
-            }
-
-            case { Lathe: not null }:
-                return Polygon(section, new Vector2(round, point.Y));
-            case { Outline: not null }:
-                return Extruded(Polygon(section, new Vector2(point.X, point.Y)), point.Z, shape.Depth / 2);
-            default:
-                return float.PositiveInfinity;
-        }
+            { Sphere: { } radius } => point.Length() - radius,
+            { Capsule: { } size } => Segment(point, MathF.Max(0, size.Y / 2 - size.X)) - size.X,
+            { Torus: { } size } => new Vector2(round - size.X, point.Y).Length() - size.Y,
+            { Box: { } size } => Box(point, size / 2),
+            { Wedge: { } size } => Wedge(point, size),
+            { Cylinder: { } size } => Extruded(round - size.X, point.Y, size.Y / 2),
+            { Cone: { } size } => Cone(round, point.Y, size, shape.Top),
+            { Lathe: not null } => Polygon(section, new Vector2(round, point.Y)),
+            { Outline: not null } => Extruded(Polygon(section, new Vector2(point.X, point.Y)), point.Z, shape.Depth / 2),
+            _ => float.PositiveInfinity,
+        };
     }
 }
