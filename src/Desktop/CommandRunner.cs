@@ -15,9 +15,9 @@ public static class CommandRunner
     public static int Run(RootCommand command, string[] arguments)
     {
         var parsed = command.Parse(arguments);
-        if (parsed.Errors is [var error, ..])
+        if ((FindMisuse(command, parsed) ?? parsed.Errors.FirstOrDefault()?.Message) is { } complaint)
         {
-            Console.Error.WriteLine($"{error.Message} See --help.");
+            Console.Error.WriteLine($"{complaint} See --help.");
             return Misused;
         }
 
@@ -32,4 +32,32 @@ public static class CommandRunner
             return Failed;
         }
     }
+
+    // The parser takes a repeated option's last value, or its first where the last has none, and takes the name of
+    // another option as a value: "--data-dir --gizmos" would make a folder called "--gizmos".
+    private static string? FindMisuse(Command command, ParseResult parsed)
+    {
+        foreach (var option in command.Options)
+        {
+            if (parsed.GetResult(option) is not { Implicit: false } given)
+            {
+                continue;
+            }
+
+            if (given.IdentifierTokenCount > 1)
+            {
+                return $"{option.Name} is given {given.IdentifierTokenCount} times; give it once.";
+            }
+
+            if (given.Tokens.FirstOrDefault(token => IsOptionName(command, token.Value)) is { } stray)
+            {
+                return $"{option.Name} wants a value, not the option {stray.Value}.";
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsOptionName(Command command, string text) =>
+        command.Options.Any(option => option.Name == text || option.Aliases.Contains(text));
 }

@@ -21,6 +21,7 @@ public sealed class LoadingGUI : BaseGUI
     private Tween? loadTween;
     private Func<bool>? Wait;
     private bool loadEnded;
+    private float openedAt;
 
     private bool needWait => Wait is not null;
 
@@ -42,9 +43,8 @@ public sealed class LoadingGUI : BaseGUI
     private void StartLoad()
     {
         loadImage.FillAmount = 0;
-        var duration = AdManager.Ins.RemoteSettings.MaxTimeLoadAOAInStart + 1;
-        Log.Info(FormattableString.Invariant($"Load in {duration}s."));
-        FillOver(duration);
+        openedAt = Time.RealNow;
+        FillOver(AdManager.Ins.RemoteSettings.MaxTimeLoadAOAInStart + 1);
         StartRoutine(IEQuickEnd());
     }
 
@@ -74,6 +74,8 @@ public sealed class LoadingGUI : BaseGUI
             yield return RoutineWait.Until(Wait!);
         }
 
+        // The slow fill's length is only the longest that the screen may take, so the console gets the time it took.
+        Log.Info(FormattableString.Invariant($"Loaded in {Time.RealNow - openedAt:0.0}s."));
         AdManager.Ins.ShowBanner();
         Close();
     }

@@ -13,7 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private readonly FrameRenderer renderer;
     private readonly InputReader input = new();
-    private bool wasMinimised;
+    private readonly nint ownWindow;
+    private bool isHidden;
 
     /// <param name="waitsForScreen">Whether a picture is held back until the screen is ready for it.</param>
     /// <exception cref="WindowException">There is no display, or its driver cannot draw the game.</exception>
@@ -31,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, Application.ProductName);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         Raylib.SetExitKey(KeyboardKey.Null);
+        ownWindow = OperatingSystem.IsLinux() ? X11.FindOwnWindow() : 0;
         renderer = new FrameRenderer();
     }
 
@@ -66,13 +68,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         input.Read(runtime.Host.Input, Pixels);
         runtime.SetFocus(Raylib.IsWindowFocused());
-        if (Raylib.IsWindowMinimized() != wasMinimised)
+
+        // A window that cannot be seen is not drawn: the drawing would take all the cores for nothing.
+        if (IsOutOfSight() != isHidden)
         {
-            wasMinimised = !wasMinimised;
-            runtime.SetPaused(wasMinimised);
+            isHidden = !isHidden;
+            runtime.SetPaused(isHidden);
         }
 
-        if (!wasMinimised)
+        if (!isHidden)
         {
             runtime.Host.DisplaySize = Pixels;
         }
@@ -81,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the runtime as it is now, and puts that on the screen.</summary>
     public void Show(Runtime runtime)
     {
-        if (!wasMinimised)
+        if (!isHidden)
         {
             Draw(runtime);
             Raylib.SwapScreenBuffer();
@@ -126,6 +130,9 @@ public sealed unsafe class GameWindow : IDisposable
             Environment.Exit(1);
         }
     }
+
+    private bool IsOutOfSight() =>
+        Raylib.IsWindowMinimized() || (OperatingSystem.IsLinux() && !X11.IsShown(ownWindow));
 
     private void Draw(Runtime runtime)
     {

@@ -9,6 +9,8 @@ public sealed class RenderSystem
     private readonly ConcurrentDictionary<string, Model> models = new();
     private readonly List<Renderer> renderers = [];
 
+    public RenderSystem() => Solids = new DrawnSolids(renderers);
+
     public Atmosphere Atmosphere { get; } = new();
 
     /// <summary>The enabled cameras.</summary>
@@ -33,6 +35,9 @@ public sealed class RenderSystem
     internal List<SpriteRenderer> Sprites { get; } = [];
 
     internal List<CameraBrain> Brains { get; } = [];
+
+    /// <summary>The shapes drawn opaque, for cameras to keep out of.</summary>
+    internal DrawnSolids Solids { get; }
 
     /// <summary>Fills a queue with what its view sees, in the order in which to draw it.</summary>
     public void Collect(RenderQueue queue)

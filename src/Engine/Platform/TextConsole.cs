@@ -2,17 +2,27 @@ using System.Text.RegularExpressions;
 
 namespace Spirehop.Engine.Platform;
 
-/// <summary>Writes log lines to a stream: colour markup as colour on a terminal, and as plain text elsewhere.</summary>
-public sealed partial class TextConsole(TextWriter output, bool showsColor) : ILogSink
+/// <summary>
+/// Writes log lines to streams: colour markup as colour on a terminal, and as plain text elsewhere. Warnings and
+/// errors may go to a stream of their own, so that a script or a user can tell them from the game's ordinary lines.
+/// </summary>
+public sealed partial class TextConsole(TextWriter output, bool showsColor, TextWriter? errors = null,
+    bool errorsShowColor = false) : ILogSink
 {
     private const string DefaultColor = "\e[39m";
 
-    /// <summary>Standard output, in colour unless it is redirected or the user has asked for none.</summary>
-    public static TextConsole Standard() => new(
-        Console.Out,
-        !Console.IsOutputRedirected
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("NO_COLOR"))
-            && Environment.GetEnvironmentVariable("TERM") != "dumb");
+    /// <summary>
+    /// Ordinary lines to standard output, warnings and errors to standard error; each in colour unless it is
+    /// redirected or the user has asked for none.
+    /// </summary>
+    public static TextConsole Standard()
+    {
+        var mayShowColor = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("NO_COLOR"))
+            && Environment.GetEnvironmentVariable("TERM") != "dumb";
+        return new TextConsole(
+            Console.Out, mayShowColor && !Console.IsOutputRedirected,
+            Console.Error, mayShowColor && !Console.IsErrorRedirected);
+    }
 
     public void Write(LogLevel level, string line)
     {
@@ -23,8 +33,11 @@ public sealed partial class TextConsole(TextWriter output, bool showsColor) : IL
             _ => line,
         };
 
+        var isTrouble = (level is LogLevel.Warning or LogLevel.Error) && errors is not null;
+
         // Lines quote saves and web replies, whose control characters must not get to drive the terminal.
-        output.WriteLine(Render(ControlCharacter().Replace(marked, "?")));
+        var safe = ControlCharacter().Replace(marked, "?");
+        (isTrouble ? errors! : output).WriteLine(Render(safe, isTrouble ? errorsShowColor : showsColor));
     }
 
     [GeneratedRegex("<color=#([0-9A-Fa-f]{6})(?:[0-9A-Fa-f]{2})?>|</color>")]
@@ -33,7 +46,7 @@ public sealed partial class TextConsole(TextWriter output, bool showsColor) : IL
     [GeneratedRegex(@"[\p{Cc}-[\t\n\r]]|\r(?!\n)")]
     private static partial Regex ControlCharacter();
 
-    private string Render(string line)
+    private static string Render(string line, bool showsColor)
     {
         if (!showsColor)
         {

@@ -91,6 +91,41 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(-10, Eye.Z, 0.01f);
     }
 
+    // Each stands 5 m behind the pivot, on the camera's line, with no collider. The front is where the line meets it.
+    [Theory]
+    [InlineData("sphere: 1", -4f)]
+    [InlineData("box: [4, 4, 2]", -4f)]
+    [InlineData("capsule: [1, 4]", -4f)]
+    [InlineData("cylinder: [1, 4]", -4f)]
+    [InlineData("cone: [1, 4], top: 0", -4.5f)]
+    [InlineData("torus: [1.5, 0.5]", -3f)]
+    [InlineData("wedge: [4, 2, 4]", -3f)]
+    [InlineData("lathe: [[1, -2], [1, 2]]", -4f)]
+    [InlineData("outline: [[-2, -2], [2, -2], [0, 2]], depth: 2", -4f)]
+    [InlineData("parts: [{ sphere: 1, at: [3, 0, 0], mirror: true }, { sphere: 1, at: [0, 0, -1], scale: 2 }]", -4f)]
+    public void What_is_drawn_solid_pulls_the_camera_in_front_of_it_though_it_has_no_collider(string mesh, float front)
+    {
+        world.Spawn($"{{ at: [0, 0, -5], MeshRenderer: {{ mesh: {{ {mesh} }} }} }}");
+        world.Step();
+
+        Assert.InRange(Eye.Z, front + 0.3f, front + 0.7f);
+    }
+
+    [Theory]
+    [InlineData("{ at: [0, 0, -5], MeshRenderer: { mesh: { sphere: 1 }, material: { color: '#FFFFFF80' } } }")]
+    [InlineData("{ at: [0, 0, -5], layer: Character, MeshRenderer: { mesh: { sphere: 1 } } }")]
+    [InlineData("{ at: [0, 0, -5], MeshRenderer: { mesh: { sphere: 0.2 } } }")]
+    [InlineData("{ at: [0, 0, 1], MeshRenderer: { mesh: { sphere: 3 } } }")]
+    [InlineData("{ at: [0, 0, -5], MeshRenderer: { mesh: { sphere: 1 } }, active: false }")]
+    [InlineData("{ at: [0, 2, -5], MeshRenderer: { mesh: { torus: [1.5, 0.5] } } }")]
+    public void What_shows_through_is_small_holds_the_pivot_or_is_not_there_leaves_it_be(string thing)
+    {
+        world.Spawn(thing);
+        world.Step();
+
+        Assert.Equal(-10, Eye.Z, 0.01f);
+    }
+
     [Fact]
     public void Noise_turns_the_view_within_its_amplitude()
     {

@@ -15,6 +15,22 @@ public sealed class TextConsoleTests
         Assert.Equal(colored, Written(line, showsColor: true));
     }
 
+    [Fact]
+    public void Warnings_and_errors_go_to_their_own_stream()
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        var console = new TextConsole(output, showsColor: false, errors);
+
+        console.Write(LogLevel.Info, "Data loaded");
+        console.Write(LogLevel.Warning, "<color=#FF0000>odd</color> save");
+        console.Write(LogLevel.Error, "broken");
+
+        Assert.Equal(["Data loaded"], output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(
+            ["warning: odd save", "error: broken"],
+            errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
     private static string Written(string line, bool showsColor)
     {
         var output = new StringWriter { NewLine = "" };

@@ -13,8 +13,29 @@ public sealed class BadInputTests : IDisposable
     [InlineData("--size", "--size")]
     [InlineData("--size big", "WxH")]
     [InlineData("--size 0x720", "WxH")]
+    [InlineData("--data-dir a --data-dir", "--data-dir is given 2 times; give it once.")]
+    [InlineData("--data-dir a --data-dir b --size 640x480", "--data-dir is given 2 times; give it once.")]
+    [InlineData("--gizmos --size 640x480 --gizmos", "--gizmos is given 2 times; give it once.")]
+    [InlineData("--data-dir --gizmos", "--data-dir wants a value, not the option --gizmos.")]
+    [InlineData("--data-dir --help", "--data-dir wants a value, not the option --help.")]
     public void A_wrong_option_is_named(string arguments, string complaint) =>
         AssertRefusal(new RunningProgram(null, arguments.Split(' ')), complaint);
+
+    [Fact]
+    public void Warnings_go_to_standard_error_and_ordinary_lines_to_standard_output()
+    {
+        File.WriteAllText(folder["prefs.json"], "{ damaged");
+        using var program = new RunningProgram(null, ["--data-dir", folder.Path]);
+
+        var (exitCode, output, errors) = program.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal("", output);
+        Assert.Collection(
+            errors.Trim().Split('\n'),
+            line => Assert.StartsWith("warning: The save", line),
+            line => Assert.Contains("no display", line));
+    }
 
     [Fact]
     public void Help_needs_no_display()

@@ -66,6 +66,27 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(lean < 0);
     }
 
+    [WindowFact]
+    public void A_window_that_cannot_be_seen_is_not_drawn()
+    {
+        display.WaitFor("the runner above the lake", ShowsTheRunner);
+
+        // Drawing in software takes more than a core. The world may still be finishing work in the background, so
+        // the program is given a while to settle.
+        display.Send("search --name Spirehop windowunmap");
+        var quietest = double.PositiveInfinity;
+        for (var second = 0; second < 30 && quietest > 0.25; second++)
+        {
+            var before = program.ProcessorTime;
+            Thread.Sleep(1000);
+            quietest = Math.Min(quietest, (program.ProcessorTime - before).TotalSeconds);
+        }
+
+        Assert.InRange(quietest, 0, 0.25);
+        display.Send("search --name Spirehop windowmap");
+        display.WaitFor("the runner once the window is back", ShowsTheRunner);
+    }
+
     /// <summary>Acts until a colour lies mostly to one side of the runner. Positive is the right.</summary>
     private float WaitForLean(string what, int top, Func<Color, bool> color, Action act)
     {

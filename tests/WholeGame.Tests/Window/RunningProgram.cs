@@ -32,6 +32,16 @@ public sealed class RunningProgram : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
+    /// <summary>The processor time that the program has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     public void Terminate() => process.Terminate();
 
     /// <summary>Ends the process at once, as a crash or a pulled plug would, with no chance to save.</summary>

@@ -22,6 +22,14 @@ internal static class MeshAssembler
     public static BoundingSphere Measure(Mesh mesh) =>
         BoundingSphere.Around([.. Flatten(mesh).Select(part => MeasureShape(part.Shape).Placed(part.Placement))]);
 
+    /// <summary>The space that each shape of a mesh fills, for what must keep out of it.</summary>
+    public static SolidPart[] Solids(Mesh mesh) =>
+    [
+        .. Flatten(mesh)
+            .Select(part => SolidPart.Of(part.Shape, part.Placement, MeasureShape(part.Shape).Placed(part.Placement)))
+            .OfType<SolidPart>(),
+    ];
+
     private static List<Part> Flatten(Mesh mesh)
     {
         var parts = new List<Part>();

@@ -16,9 +16,13 @@ public sealed class Model
     {
         this.mesh = mesh;
         Bounds = MeshAssembler.Measure(mesh);
+        Solids = MeshAssembler.Solids(mesh);
     }
 
     public BoundingSphere Bounds { get; }
+
+    /// <summary>The space that each of its shapes fills.</summary>
+    internal SolidPart[] Solids { get; }
 
     /// <summary>The cheapest triangles that stray from the true shape by no more than the given distance.</summary>
     public Geometry Within(float tolerance) => Build(LevelFor(tolerance));

@@ -37,13 +37,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Whether it was in some view, the sun's included, when the world was last drawn.</summary>
     public bool IsInSight => seenInFrame >= Time.Frame - 1;
 
-    internal override void Submit(RenderQueue queue)
-    {
-        if ((queue.IsForShadows && !CastShadows) || !Mesh.IsReady)
-        {
-            return;
-        }
+    /// <summary>Whether nothing shows through it.</summary>
+    internal bool LooksSolid => (SharedMaterial ?? Plain).Color.A * Tint.A >= 1;
 
+    /// <summary>Where the model is drawn, and the bounds that it has there.</summary>
+    internal ref readonly BoundingSphere Place(out Matrix4x4 modelToWorld)
+    {
         if (placedVersion != Transform.Version || placedMesh != Mesh)
         {
             placement = Transform.LocalToWorld;
@@ -51,6 +50,18 @@ public sealed class MeshRenderer : Renderer
             (placedVersion, placedMesh) = (Transform.Version, Mesh);
         }
 
+        modelToWorld = placement;
+        return ref bounds;
+    }
+
+    internal override void Submit(RenderQueue queue)
+    {
+        if ((queue.IsForShadows && !CastShadows) || !Mesh.IsReady)
+        {
+            return;
+        }
+
+        Place(out _);
         if (queue.Sees(bounds))
         {
             seenInFrame = Time.Frame;
