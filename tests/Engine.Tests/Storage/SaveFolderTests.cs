@@ -31,7 +31,14 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(7, second.Store.GetFloat("name", 7));
         Assert.Equal("none", second.Store.GetString("coins", "none"));
         Assert.False(second.Store.Has("not a number"));
-        Assert.Empty(reports);
+
+        // A read as another type is a refusal, which the next write names; the writer may have made it already.
+        second.Save();
+        Assert.Collection(
+            reports,
+            line => Assert.StartsWith("The saved \"float 3\" of 3.0 cannot be used", line),
+            line => Assert.StartsWith("The saved \"name\"", line),
+            line => Assert.StartsWith("The saved \"coins\"", line));
     }
 
     [Fact]
