@@ -74,8 +74,9 @@ public sealed class LoadingGUI : BaseGUI
             yield return RoutineWait.Until(Wait!);
         }
 
-        // The slow fill's length is only the longest that the screen may take, so the console gets the time it took.
-        Log.Info(FormattableString.Invariant($"Loaded in {Time.RealNow - openedAt:0.0}s."));
+        // The slow fill's length is only the longest that the screen may take, so the console gets the time it took,
+        // once it is known.
+        Log.Info(FormattableString.Invariant($"Load in {Time.RealNow - openedAt:0.0}s."));
         AdManager.Ins.ShowBanner();
         Close();
     }
