@@ -20,9 +20,10 @@ public static class GameLoop
         window.SetIcon(Resources.Load<Sprite>("/UI/Icons/tower"));
 
         var pacer = new FramePacer();
+        Action showHeldPicture = window.ShowHeldPicture;
         while (!window.IsClosing && !stop.HasCome && !runtime.IsQuitRequested)
         {
-            var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate);
+            var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate, showHeldPicture);
             window.ReportTo(runtime);
             runtime.Frame(elapsed);
             window.Show(runtime);

@@ -23,7 +23,24 @@ internal sealed class FrameRenderer
 
     private EdgeSmoother Smoother => field ??= new EdgeSmoother(drawer);
 
+    private Camera? eye;
+    private bool isWorldHidden;
+    private float cloudTime;
+
+    /// <summary>Whether the frame last prepared shows the world, or a screen hides all of it.</summary>
+    public bool IsWorldShown => eye is not null && !isWorldHidden;
+
     public void Draw(Runtime runtime)
+    {
+        Prepare(runtime);
+        Finish(runtime);
+    }
+
+    /// <summary>
+    /// Does the part of a frame that leaves the screen alone: the cameras' pictures, gathering the screens and what
+    /// the world's view sees, and the world's shadows. The card may still be working on the screen's last picture.
+    /// </summary>
+    public void Prepare(Runtime runtime)
     {
         pictures.DropThoseOfDestroyedCameras();
         foreach (var camera in runtime.Graphics.Cameras)
@@ -34,13 +51,35 @@ internal sealed class FrameRenderer
             }
         }
 
-        if (runtime.Graphics.MainCamera is not { } main)
+        eye = runtime.Graphics.MainCamera;
+        if (eye is null)
         {
-            DrawScreensOnly(runtime);
+            overlay.Gather(runtime, eye: null, Timeout.InfiniteTimeSpan);
             return;
         }
 
-        DrawWorld(runtime, main, isHidden: overlay.Gather(runtime, main, Patience));
+        isWorldHidden = overlay.Gather(runtime, eye, Patience);
+        cloudTime = (float)runtime.Clock.RealNow;
+        drawer.IsRehearsing = isWorldHidden;
+        ScissorIf(isWorldHidden);
+        World.Prepare(runtime, eye.View, runtime.Graphics.Atmosphere);
+        Rlgl.DisableScissorTest();
+        drawer.IsRehearsing = false;
+    }
+
+    /// <summary>Draws the frame that <see cref="Prepare"/> began onto the screen, and leaves the screen bound.</summary>
+    public void Finish(Runtime runtime)
+    {
+        if (eye is null)
+        {
+            UseScreen(runtime.Host.DisplaySize);
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            DrawWorld(runtime, eye);
+        }
+
         overlay.DrawScreen(runtime.Host.DisplaySize);
     }
 
@@ -59,15 +98,15 @@ internal sealed class FrameRenderer
     /// goes to the card and the driver builds its shaders for it, so the first frame in which the world shows does not
     /// stall.
     /// </summary>
-    private void DrawWorld(Runtime runtime, Camera main, bool isHidden)
+    private void DrawWorld(Runtime runtime, Camera main)
     {
-        drawer.IsRehearsing = isHidden;
-        ScissorIf(isHidden);
-        World.Draw(runtime, main.View, runtime.Graphics.Atmosphere, pictures.Of(main).Id, withSky: true);
-        ScissorIf(isHidden);
+        drawer.IsRehearsing = isWorldHidden;
+        ScissorIf(isWorldHidden);
+        World.Finish(runtime.Graphics.Atmosphere, cloudTime, pictures.Of(main).Id, withSky: true);
+        ScissorIf(isWorldHidden);
         overlay.DrawWorld(main);
         UseScreen(runtime.Host.DisplaySize);
-        ScissorIf(isHidden);
+        ScissorIf(isWorldHidden);
         Smoother.Draw(pictures.Of(main).Texture);
         Rlgl.DisableScissorTest();
         drawer.IsRehearsing = false;

@@ -9,10 +9,13 @@ internal static unsafe class OpenGl
     private const int TextureCompareMode = 0x884C;
     private const int CompareToReference = 0x884E;
     private const int DepthBufferBit = 0x0100;
+    private const int RendererName = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll" :
         OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "GDI Generic"];
 
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<int, void> ClearCall = (delegate* unmanaged<int, void>)Find("glClear");
@@ -26,6 +29,13 @@ internal static unsafe class OpenGl
     /// <summary>Makes the bound depth texture answer with a smoothed comparison in place of a depth.</summary>
     public static void CompareDepths() => ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(
         Texture2D, TextureCompareMode, CompareToReference);
+
+    /// <summary>Whether the pictures are drawn by this machine's processors, not by a graphics card.</summary>
+    public static bool IsSoftware()
+    {
+        var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(RendererName)) ?? "";
+        return SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+    }
 
     private static nint Find(string name) => NativeLibrary.GetExport(Library, name);
 }

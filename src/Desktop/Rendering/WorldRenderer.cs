@@ -26,10 +26,17 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     /// <summary>Draws into a framebuffer, and leaves it bound.</summary>
     public void Draw(Runtime runtime, in View view, Atmosphere air, uint framebuffer, bool withSky)
     {
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableColorBlend();
+        Prepare(runtime, view, air);
+        Finish(air, (float)runtime.Clock.RealNow, framebuffer, withSky);
+    }
+
+    /// <summary>
+    /// The part of a drawing that leaves the picture alone: the shadows, and gathering what the view sees. It may run
+    /// while the card still works on the picture before.
+    /// </summary>
+    public void Prepare(Runtime runtime, in View view, Atmosphere air)
+    {
+        SetDepthAndCulling();
         shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
 
         queue.Begin(view, runtime.Settings.LodBias);
@@ -41,7 +48,13 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
             Light(plain[shading], air);
             Light(patterned[shading], air);
         }
+    }
 
+    /// <summary>Draws what the last <see cref="Prepare"/> gathered into a framebuffer, and leaves it bound.</summary>
+    public void Finish(Atmosphere air, float time, uint framebuffer, bool withSky)
+    {
+        var view = queue.View;
+        SetDepthAndCulling();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
         ClearFor(withSky);
@@ -50,7 +63,7 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         Rlgl.DisableDepthMask();
         if (withSky)
         {
-            DrawSky(air, (float)runtime.Clock.RealNow);
+            DrawSky(air, time);
         }
 
         Rlgl.EnableColorBlend();
@@ -59,6 +72,14 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableVertexArray();
+    }
+
+    private static void SetDepthAndCulling()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
     }
 
     // The sky covers every pixel that no solid does, so a picture with a sky needs no colour cleared: in software

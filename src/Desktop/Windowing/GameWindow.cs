@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private readonly FrameRenderer renderer;
     private readonly InputReader input = new();
+    private readonly PictureHold hold;
     private readonly nint ownWindow;
     private bool isHidden;
 
@@ -34,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         ownWindow = OperatingSystem.IsLinux() ? X11.FindOwnWindow() : 0;
         renderer = new FrameRenderer();
+        hold = new PictureHold(OpenGl.IsSoftware(), Raylib.SwapScreenBuffer);
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11.HasDisplay();
@@ -82,19 +84,35 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the runtime as it is now, and puts that on the screen.</summary>
+    /// <summary>
+    /// Draws the runtime as it is now, and puts that on the screen, or holds it back until the next frame's gathering
+    /// is done (see <see cref="PictureHold"/>).
+    /// </summary>
     public void Show(Runtime runtime)
     {
-        if (!isHidden)
+        if (isHidden)
         {
-            Draw(runtime);
-            Raylib.SwapScreenBuffer();
+            hold.Release();
+            return;
         }
+
+        PrepareDrawing(runtime);
+        renderer.Prepare(runtime);
+        hold.Release();
+        renderer.Finish(runtime);
+
+        // The card starts on the picture now, while this thread goes on to the next frame.
+        OpenGl.Flush();
+        hold.Finished(renderer.IsWorldShown);
     }
+
+    /// <summary>Puts a picture that is held back on the screen now, as when there is time to spare before the next.</summary>
+    public void ShowHeldPicture() => hold.Release();
 
     /// <summary>Shows the UI without the world behind it.</summary>
     public void ShowScreensOnly(Runtime runtime)
     {
+        hold.Release();
         renderer.DrawScreensOnly(runtime);
         Raylib.SwapScreenBuffer();
     }
@@ -103,7 +121,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="IOException">The file cannot be written.</exception>
     public void SavePicture(Runtime runtime, string path)
     {
-        Draw(runtime);
+        hold.Release();
+        PrepareDrawing(runtime);
+        renderer.Draw(runtime);
         var (width, height) = ((int)Pixels.X, (int)Pixels.Y);
         var image = ImageOf(Rlgl.ReadScreenPixels(width, height), width, height);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -134,14 +154,13 @@ public sealed unsafe class GameWindow : IDisposable
     private bool IsOutOfSight() =>
         Raylib.IsWindowMinimized() || (OperatingSystem.IsLinux() && !X11.IsShown(ownWindow));
 
-    private void Draw(Runtime runtime)
+    private void PrepareDrawing(Runtime runtime)
     {
         runtime.Graphics.GizmoLines.Clear();
         if (ShowsGizmos)
         {
             runtime.DrawGizmos();
         }
-
-        renderer.Draw(runtime);
     }
 }
+
