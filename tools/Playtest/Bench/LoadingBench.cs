@@ -63,12 +63,13 @@ internal static class LoadingBench
     private static List<double> ShowInRealTime(TestGame game, GameWindow? window)
     {
         var (frames, clock, pacer) = (new List<double>(), new Stopwatch(), new FramePacer());
+        Action? showHeldPicture = window is null ? null : window.ShowHeldPicture;
         game.FrameBeginning += clock.Restart;
         game.FrameEnded += () =>
         {
             window?.Show(game.Runtime);
             frames.Add(clock.Elapsed.TotalMilliseconds);
-            pacer.Wait(game.Options.FramesPerSecond);
+            pacer.Wait(game.Options.FramesPerSecond, showHeldPicture);
         };
         return frames;
     }
