@@ -19,8 +19,8 @@ public static class GameLoop
         Log.Info(FirstPictureNotice);
         window.SetIcon(Resources.Load<Sprite>("/UI/Icons/tower"));
 
-        var pacer = new FramePacer();
         Action showHeldPicture = window.ShowHeldPicture;
+        var pacer = new FramePacer();
         while (!window.IsClosing && !stop.HasCome && !runtime.IsQuitRequested)
         {
             var elapsed = pacer.Wait(runtime.Settings.TargetFrameRate, showHeldPicture);

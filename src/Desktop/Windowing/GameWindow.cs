@@ -163,4 +163,3 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 }
-
