@@ -12,6 +12,7 @@ internal sealed class BenchCommand : Command
         new("casts", CastBench.Measure),
         new("play", PlayBench.Measure),
         new("drawing", DrawingBench.Measure, NeedsDisplay: true),
+        new("climb", ClimbBench.Measure, NeedsDisplay: true),
         new("launch", LaunchBench.Measure, NeedsDisplay: true),
         new("loading", LoadingBench.Measure),
         new("crowd", CrowdBench.Measure),
