@@ -12,6 +12,9 @@ internal sealed class OverlayRenderer(CameraPictures pictures)
     /// <summary>How far short of the display's edge a cover may stop, for rounding.</summary>
     private const float EdgeSlack = 0.5f;
 
+    /// <summary>How many pixels from its own the edge smoother's samples reach, at most.</summary>
+    private const float SmootherReach = 4;
+
     private readonly Atlas atlas = new(Background.Run);
     private readonly DrawListRenderer renderer = new(pictures);
 
@@ -35,6 +38,25 @@ internal sealed class OverlayRenderer(CameraPictures pictures)
         var display = runtime.Host.DisplaySize;
         return OnScreen.Cover is { } cover && cover.X <= EdgeSlack && cover.Y <= EdgeSlack
             && cover.Max.X >= display.X - EdgeSlack && cover.Max.Y >= display.Y - EdgeSlack;
+    }
+
+    /// <summary>
+    /// The largest upright rectangle of the display, from its bottom left, that one opaque picture of the screens
+    /// gathered fills, shrunk by what the edge smoother reaches past its edge; null if there is none.
+    /// </summary>
+    public Rect? Hides
+    {
+        get
+        {
+            if (OnScreen.Cover is not { } cover || cover.Width <= 2 * SmootherReach
+                || cover.Height <= 2 * SmootherReach)
+            {
+                return null;
+            }
+
+            var reach = new Vector2(SmootherReach);
+            return Rect.Between(cover.Min + reach, cover.Max - reach);
+        }
     }
 
     /// <summary>What stands in the world, as gathered, over the world that the camera drew.</summary>

@@ -62,7 +62,7 @@ internal sealed class FrameRenderer
         cloudTime = (float)runtime.Clock.RealNow;
         drawer.IsRehearsing = isWorldHidden;
         ScissorIf(isWorldHidden);
-        World.Prepare(runtime, eye.View, runtime.Graphics.Atmosphere);
+        World.Prepare(runtime, eye.View, runtime.Graphics.Atmosphere, isWorldHidden ? null : overlay.Hides);
         Rlgl.DisableScissorTest();
         drawer.IsRehearsing = false;
     }

@@ -34,12 +34,15 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     /// The part of a drawing that leaves the picture alone: the shadows, and gathering what the view sees. It may run
     /// while the card still works on the picture before.
     /// </summary>
-    public void Prepare(Runtime runtime, in View view, Atmosphere air)
+    /// <param name="hidden">
+    /// Pixels that the screens will cover with something opaque: what lies wholly behind them is left out.
+    /// </param>
+    public void Prepare(Runtime runtime, in View view, Atmosphere air, Rect? hidden = null)
     {
         SetDepthAndCulling();
         shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
 
-        queue.Begin(view, runtime.Settings.LodBias);
+        queue.Begin(view, runtime.Settings.LodBias, hidden);
         runtime.Graphics.Collect(queue);
         AddGizmos(runtime.Graphics.GizmoLines);
         Light(stamped, air);

@@ -151,6 +151,21 @@ public sealed class DrawListTests
         Assert.Null(list.Cover);
     }
 
+    [Fact]
+    public void A_sliced_panel_covers_with_its_middle_though_its_corners_are_round()
+    {
+        var rounded = new Sprite { Border = new Vector4(20), Layers = [new() { Rect = [0, 0, 64, 64, 12] }] };
+        var round = new Sprite { Border = new Vector4(20), Layers = [new() { Rect = [0, 0, 64, 64, 32] }] };
+
+        list.Sliced(round, Box, Color.White);
+        Assert.Null(list.Cover);
+        list.Sliced(rounded, Box, Color.White.WithAlpha(0.99f));
+        Assert.Null(list.Cover);
+
+        list.Sliced(rounded, Box, Color.White);
+        Assert.Equal(new Rect(20, 20, 60, 60), list.Cover);
+    }
+
     private void DrawText(string text)
     {
         list.Clear();

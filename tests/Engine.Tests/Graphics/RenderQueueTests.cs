@@ -29,6 +29,25 @@ public sealed class RenderQueueTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_wholly_behind_an_opaque_screen_is_left_out()
+    {
+        Box(at: "0, 0, 10");
+        Box(at: "0, 0, 10").Material.Color = Color.White.WithAlpha(0.5f);
+        Box(at: "0, 0, 10", size: 8);
+        Box(at: "7, 0, 10");
+        var size = camera.View.Size;
+        var middle = new Rect(size.X / 4, size.Y / 4, size.X / 2, size.Y / 2);
+
+        queue.Begin(camera.View, lodBias: 1, hidden: middle);
+        world.Runtime.Graphics.Collect(queue);
+
+        Assert.Equal([7f, 0f], queue.Solids.SelectMany(batch => batch.Instances).Select(instance => instance.Origin.X));
+        Assert.Empty(queue.Translucents);
+        Assert.Equal(2, Look().Solids.Count);
+        Assert.Single(Look().Translucents);
+    }
+
+    [Fact]
     public void Solids_go_near_first_and_see_through_things_far_first()
     {
         Box(at: "0, 0, 20", size: 2);

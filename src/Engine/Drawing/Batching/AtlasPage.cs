@@ -36,8 +36,8 @@ public sealed class AtlasPage : ITexture
 
         unsent.Enqueue((Bordered(picture), left, top));
         var bottomLeft = new Vector2(left + 1, top + 1 + picture.Height);
-        var isOpaque = Array.TrueForAll(picture.Pixels, static pixel => pixel.A == byte.MaxValue);
-        region = new AtlasRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side, isOpaque);
+        var extent = new Vector2(picture.Width, -picture.Height) / Side;
+        region = new AtlasRegion(this, bottomLeft / Side, extent, OpaqueBand.Of(picture));
         return true;
     }
 

@@ -52,7 +52,7 @@ internal sealed class TriangleBatcher
         var c = Vertex(max + new Vector2(high, 0), region.At(to), color, edge);
         var d = Vertex(new Vector2(min.X + high, max.Y), region.At(new Vector2(from.X, to.Y)), color, edge);
         Add(region.Texture, [a, b, c, a, c, d]);
-        if (region.IsOpaque && color.A == byte.MaxValue && edge == 0)
+        if (color.A == byte.MaxValue && edge == 0 && region.IsOpaqueBetween(from, to))
         {
             NoteCover(a.Position, b.Position, c.Position);
         }

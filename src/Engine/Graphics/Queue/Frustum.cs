@@ -22,5 +22,15 @@ internal readonly struct Frustum
             Vector4.Dot(near, center) > reach && Vector4.Dot(far, center) > reach;
     }
 
+    /// <summary>Whether all of the sphere is within the planes, but for the far one.</summary>
+    public bool Holds(in BoundingSphere bounds)
+    {
+        var center = new Vector4(bounds.Center, 1);
+        var reach = bounds.Radius;
+        return Vector4.Dot(left, center) > reach && Vector4.Dot(right, center) > reach &&
+            Vector4.Dot(bottom, center) > reach && Vector4.Dot(top, center) > reach &&
+            Vector4.Dot(near, center) > reach;
+    }
+
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

@@ -21,6 +21,7 @@ public sealed class RenderQueue
     private readonly Stack<Batch> spares = [];
     private readonly List<Instance>[] stamps = [.. Enum.GetValues<Stamp>().Select(_ => new List<Instance>())];
     private Frustum frustum;
+    private Frustum? hidden;
     private float bias;
 
     public View View { get; private set; }
@@ -37,10 +38,17 @@ public sealed class RenderQueue
     public List<Instance> StampsOf(Stamp stamp) => stamps[(int)stamp];
 
     /// <summary>Empties the queue for another view. The higher the bias, the farther detail is kept.</summary>
-    public void Begin(in View view, float lodBias)
+    /// <param name="hidden">
+    /// Pixels of the view, from its bottom left, that something opaque will be drawn over: what lies wholly behind them
+    /// is left out.
+    /// </param>
+    public void Begin(in View view, float lodBias, Rect? hidden = null)
     {
         View = view;
         frustum = new Frustum(view.ViewProjection);
+        this.hidden = hidden is { Width: > 0, Height: > 0 } box
+            ? new Frustum(view.ViewProjection * ToClip(box, view.Size))
+            : null;
         bias = lodBias;
         solidsByKind.Clear();
         Recycle(solids);
@@ -51,7 +59,8 @@ public sealed class RenderQueue
         }
     }
 
-    public bool Sees(in BoundingSphere bounds) => frustum.Touches(bounds);
+    public bool Sees(in BoundingSphere bounds) =>
+        frustum.Touches(bounds) && !(hidden is { } behind && behind.Holds(bounds));
 
     /// <param name="bounds">The model's bounds where it is placed.</param>
     public void Add(Model model, in BoundingSphere bounds, in Matrix4x4 placement, Material material, Color tint)
@@ -102,6 +111,14 @@ public sealed class RenderQueue
     {
         solids.Sort(InOrder);
         translucents.Sort(InOrder);
+    }
+
+    // From the view's clip space to one in which the hidden box spans it all.
+    private static Matrix4x4 ToClip(Rect box, Vector2 size)
+    {
+        var (min, max) = (box.Min / size * 2 - Vector2.One, box.Max / size * 2 - Vector2.One);
+        var (middle, half) = ((min + max) / 2, (max - min) / 2);
+        return Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0) * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1);
     }
 
     private float ToleranceFor(float radius, float distance)
