@@ -16,15 +16,21 @@ internal static class ClimbBench
     {
         using var window = new GameWindow(WindowSize.Default, waitsForScreen: false);
         using var game = TestGame.BootAt(ShippedCourse.WorldStarts()[0]);
-        game.Run(SecondsForBotsToGather);
-
-        var (frames, began) = (new List<double>(), 0L);
+        var (frames, began, isCounting) = (new List<double>(), 0L, false);
         game.FrameBeginning += () => began = Stopwatch.GetTimestamp();
         game.FrameEnded += () =>
         {
             window.Show(game.Runtime);
-            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            if (isCounting)
+            {
+                frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
         };
+
+        // Shown, but not counted, while the bots gather: the start's geometry and shaders then go to the card, as they
+        // do behind the loading screen when the game is played.
+        game.Run(SecondsForBotsToGather);
+        isCounting = true;
         game.Autopilot.RunToStage(game.StageNumber + game.Course.Stages.Count - 1);
         return
         [

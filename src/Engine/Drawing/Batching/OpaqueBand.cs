@@ -7,7 +7,9 @@ namespace Spirehop.Engine.Drawing;
 /// </summary>
 internal static class OpaqueBand
 {
-    /// <summary>The rectangle in shares of the picture's size, from its bottom left; empty if its middle shows through.</summary>
+    /// <summary>
+    /// The rectangle in shares of the picture's size, from its bottom left; empty if the middle shows through.
+    /// </summary>
     public static Rect Of(Bitmap picture)
     {
         if (Array.TrueForAll(picture.Pixels, static pixel => pixel.A == byte.MaxValue))
