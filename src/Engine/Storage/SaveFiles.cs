@@ -29,31 +29,28 @@ internal sealed class SaveFiles(string folder, Action<string> report)
             stream.Flush(flushToDisk: true);
         }
 
-        if (!File.Exists(current))
-        {
-            File.Move(draft, current);
-            return;
-        }
-
-        if (!isWithoutPrevious)
+        Exception? previousTrouble = null;
+        if (File.Exists(current) && !isWithoutPrevious)
         {
             try
             {
                 File.Replace(draft, current, previous);
                 return;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SaveFolder.IsDiskTrouble(error))
             {
-                // The save itself may still be written: only when it is has the previous copy been the trouble.
-                File.Move(draft, current, overwrite: true);
-                isWithoutPrevious = true;
-                report($"The previous copy {previous} cannot be written ({error.Message}): "
-                    + "the save is kept, for now without it.");
-                return;
+                previousTrouble = error;
             }
         }
 
+        // The save itself may still be written: only when it is has the previous copy been the trouble.
         File.Move(draft, current, overwrite: true);
+        if (previousTrouble is not null)
+        {
+            isWithoutPrevious = true;
+            report($"The previous copy {previous} cannot be written ({previousTrouble.Message}): "
+                + "the save is kept, for now without it.");
+        }
     }
 
     /// <summary>
@@ -73,7 +70,7 @@ internal sealed class SaveFiles(string folder, Action<string> report)
                 keptAs = Path.GetFileName(aside);
                 loaded = null;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SaveFolder.IsDiskTrouble(error))
             {
                 report($"The save as it was cannot be kept as {aside}: {error.Message}");
                 loaded = null;
@@ -95,7 +92,7 @@ internal sealed class SaveFiles(string folder, Action<string> report)
         {
             bytes = File.ReadAllBytes(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SaveFolder.IsDiskTrouble(error))
         {
             SetAside(path, $"cannot be read ({error.Message})");
             return null;
@@ -128,7 +125,7 @@ internal sealed class SaveFiles(string folder, Action<string> report)
 
             report($"The save {path} {trouble}. It was kept as {Path.GetFileName(aside)}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SaveFolder.IsDiskTrouble(error))
         {
             report($"The save {path} {trouble}, and cannot be set aside either: {error.Message}");
         }

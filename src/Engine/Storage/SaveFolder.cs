@@ -122,7 +122,7 @@ public sealed class SaveFolder : IDisposable
         claim.Dispose();
     }
 
-    private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+    internal static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private void WriteWhenDue()
     {
