@@ -162,6 +162,29 @@ public sealed class WorldLoadTests
     }
 
     [Fact]
+    public void A_stage_that_carries_another_stages_record_is_told_on_screen_and_nothing_is_unlocked()
+    {
+        using var game = TestGame.Boot(prepare: starting =>
+        {
+            ScriptedAdService.Install(starting.Host);
+            starting.Content.Add(
+                "/Stages/Harbour/Harbour04",
+                "use: /Stages/Stage\nwith: { record: /Datas/Stages/Harbour/Harbour05, route: [CheckPoint] }\n");
+        });
+        game.Autopilot.ClosePopups();
+
+        game.Course.Go("harbour_01");
+        var error = Assert.Single(game.TakeErrors(() => game.Screen<BrokenWorldGUIVask>()));
+
+        Assert.Equal(
+            "The world Harbour cannot be loaded. the stage at content/Stages/Harbour/Harbour04 carries the record " +
+            "harbour_05, but the world lists it as harbour_04",
+            error);
+        Assert.Contains("BACK TO MEADOW", game.Screen<BrokenWorldGUIVask>().Texts());
+        Assert.False(game.Store.Has("FEATURE_UNLOCKED_harbour_01"));
+    }
+
+    [Fact]
     public void A_load_tells_each_step_in_order_and_a_move_within_the_world_is_no_load()
     {
         using var game = PlayerSteps.Begin(save => save.SetInt("FEATURE_UNLOCKED_meadow_02", 1));

@@ -336,6 +336,14 @@ public sealed class StageManagerVask : Singleton<StageManagerVask>
     private IEnumerator<Wait> IELoadLand(string path, StageDataVask record) =>
         IEFetch<StageVask>($"{path}/{record.AssetName}", template =>
         {
+            // A stage that carries another's record would unlock, save and place the player as that other stage.
+            if (!template.IsMine(record))
+            {
+                throw new ContentException(
+                    $"the stage at content/{path.TrimStart('/')}/{record.AssetName} carries the record {template.Data.ID}, " +
+                    $"but the world lists it as {record.ID}");
+            }
+
             var stage = Scene.Instantiate(template, Transform);
             stage.Transform.Position = record.ScenePosition;
             stage.Transform.EulerAngles = record.SceneEulerAngles;
