@@ -17,7 +17,8 @@ public sealed class RenderQueue
 
     // In software, each change of the program or the pattern that draws costs the driver as much as about a hundred
     // triangles: in near-first order alone, the busiest view changed its program about ninety times a frame, and so
-    // it changes it six times. Within a kind near still goes first, and depth makes the picture the same either way.
+    // it changes it six times. Within a kind near still goes first. The depth test makes the picture the same in any
+    // order, but for pixels where two surfaces meet at exactly the same depth: there the first drawn stays.
     private static readonly Comparison<Batch> InKindsThenInOrder = (a, b) =>
         a.Kind.Shading != b.Kind.Shading ? a.Kind.Shading.CompareTo(b.Kind.Shading) :
         a.Kind.Pattern != b.Kind.Pattern ? a.Kind.Pattern.CompareTo(b.Kind.Pattern) :
