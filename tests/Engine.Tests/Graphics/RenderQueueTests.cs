@@ -61,6 +61,27 @@ public sealed class RenderQueueTests : IDisposable
     }
 
     [Fact]
+    public void Solids_shaded_alike_go_together_and_near_first_within_each_kind()
+    {
+        // Sizes that differ make meshes that differ, so that each box has a batch of its own.
+        Box(at: "0, 0, 20", size: 1);
+        Box(at: "0, 0, 10", size: 2);
+        Box(at: "0, 0, 5", size: 7).Material.Pattern = SurfacePattern.Stripes;
+        Box(at: "0, 0, 4", size: 3).Material.Pattern = SurfacePattern.Checker;
+        Box(at: "0, 0, 15", size: 4).Material.Pattern = SurfacePattern.Checker;
+        Box(at: "0, 0, 3", size: 5).Material.Glow = 1;
+        Box(at: "0, 0, 90", size: 6);
+
+        Assert.Equal(
+            [(Shading.Shadowed, SurfacePattern.None, 10f), (Shading.Shadowed, SurfacePattern.None, 20f),
+                (Shading.Shadowed, SurfacePattern.Checker, 4f), (Shading.Shadowed, SurfacePattern.Checker, 15f),
+                (Shading.Shadowed, SurfacePattern.Stripes, 5f), (Shading.Lit, SurfacePattern.None, 90f),
+                (Shading.Unlit, SurfacePattern.None, 3f)],
+            Look().Solids.SelectMany(batch => batch.Instances.Select(instance =>
+                (batch.Kind.Shading, batch.Kind.Pattern, instance.Origin.Z))));
+    }
+
+    [Fact]
     public void Detail_falls_with_distance_and_rises_with_the_bias()
     {
         var ball = world.Spawn("{ at: [0, 0, 5], MeshRenderer: { mesh: { sphere: 1 } } }");

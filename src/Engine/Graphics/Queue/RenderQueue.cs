@@ -15,6 +15,15 @@ public sealed class RenderQueue
 
     private static readonly Comparison<Batch> InOrder = (a, b) => a.Order.CompareTo(b.Order);
 
+    // In software, each change of the program or the pattern that draws costs the driver as much as about a hundred
+    // triangles: in near-first order alone, the busiest view changed its program about ninety times a frame, and so
+    // it changes it six times. Within a kind near still goes first. The depth test makes the picture the same in any
+    // order, but for pixels where two surfaces meet at exactly the same depth: there the first drawn stays.
+    private static readonly Comparison<Batch> InKindsThenInOrder = (a, b) =>
+        a.Kind.Shading != b.Kind.Shading ? a.Kind.Shading.CompareTo(b.Kind.Shading) :
+        a.Kind.Pattern != b.Kind.Pattern ? a.Kind.Pattern.CompareTo(b.Kind.Pattern) :
+        a.Order.CompareTo(b.Order);
+
     private readonly Dictionary<BatchKind, Batch> solidsByKind = [];
     private readonly List<Batch> solids = [];
     private readonly List<Batch> translucents = [];
@@ -29,7 +38,10 @@ public sealed class RenderQueue
     /// <summary>The view is the sun's, and wants only what casts a shadow.</summary>
     public bool IsForShadows { get; init; }
 
-    /// <summary>Near first, so that what is hidden need not be shaded.</summary>
+    /// <summary>
+    /// Those shaded alike together, by <see cref="Shading"/> and then by pattern, and in each group near first, so
+    /// that what is hidden need not be shaded.
+    /// </summary>
     public IReadOnlyList<Batch> Solids => solids;
 
     /// <summary>Far first, so that each shows through the next.</summary>
@@ -109,7 +121,7 @@ public sealed class RenderQueue
 
     internal void Sort()
     {
-        solids.Sort(InOrder);
+        solids.Sort(InKindsThenInOrder);
         translucents.Sort(InOrder);
     }
 
