@@ -77,7 +77,18 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
         yield return DataManagerVask.UntilLoaded;
         Init();
         cloneSkinDatas = new UniquePopList<ShopDataVask>(DataManagerVask.Ins.ShopSkins?.Datas ?? []);
+        FillModelPool(DataManagerVask.Ins.ShopSkins?.Datas ?? []);
         UpdateProgress();
+    }
+
+    /// <summary>
+    /// Each bot that joins wears a skin that none has worn for a while, so the pool would otherwise be making a new
+    /// figure for most of them in the middle of play. One of each is made now and returned, ready.
+    /// </summary>
+    private static void FillModelPool(IReadOnlyList<ShopDataVask> skins)
+    {
+        var models = skins.OfType<SkinDataVask>().Select(skin => PoolObjects.Ins.Spawn(skin.ModelPrefab)).ToList();
+        models.ForEach(static model => model.Recycle());
     }
 
     private void Init()
