@@ -1,4 +1,5 @@
 using HoxExtension;
+using HoxExtension.GUI;
 using Spirehop.Engine.Hosting;
 using Spirehop.Game.GUI;
 using Spirehop.Game.GUI.Outcomes;
@@ -18,7 +19,8 @@ public static class GameLauncher
     private static readonly string[] LaterScreens =
     [
         nameof(LoadWorldGUIVask), nameof(PlayGUIVask), nameof(InputGUIVask), nameof(NewLandGUIVask),
-        nameof(RipGUIVask), nameof(ClearStageGUIVask), nameof(GiftGUIVask), nameof(SettingGUIVask), nameof(ShopGUIVask),
+        nameof(RipGUIVask), nameof(ClearStageGUIVask), nameof(RateGUI), nameof(GiftGUIVask), nameof(SettingGUIVask),
+        nameof(ShopGUIVask),
     ];
 
     /// <summary>Loads in the background what the first picture needs, which is when the task is done.</summary>

@@ -47,6 +47,24 @@ public sealed class RankBoardTests : IDisposable
         Assert.Equal(1.6f, track.RunUntil(() => !notice.SceneObject.ActiveSelf), 0.1f);
     }
 
+    [Fact]
+    public void Ranking_the_board_anew_and_naming_a_bot_allocate_nothing()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            track.Join(4);
+        }
+
+        var board = screen.GetInChildren<RankUI>()!;
+        board.UpdateRank();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        board.UpdateRank();
+        var name = track.Bots.DrawName();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Ada", name);
+    }
+
     private IEnumerable<string> Rows() => screen.GetAllInChildren<RankItem>()
         .Select(row => string.Join(' ', row.SceneObject.GetAllInChildren<Text>().Select(text => text.Value)));
 }

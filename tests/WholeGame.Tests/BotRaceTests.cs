@@ -28,6 +28,24 @@ public sealed class BotRaceTests : IDisposable
     }
 
     [Fact]
+    public void The_bots_that_come_and_go_wear_figures_made_when_the_game_started()
+    {
+        (Bots.minBotNum, Bots.maxBotNum) = (10, 10);
+        game.RunUntil(() => Bots.GetActiveBots().Count == 10);
+        var figures = Scene.FindAll<CharacterModelVask>(includeInactive: true).Count();
+        for (var joined = 0; joined < 40; joined++)
+        {
+            // The oldest leaves as it does at the end of its run, and a new one comes in its place.
+            var leaving = Bots.GetActiveBots()[0];
+            leaving.Recycle();
+            leaving.OnDisconnect?.Invoke(leaving);
+            game.RunUntil(() => Bots.GetActiveBots().Count == 10);
+        }
+
+        Assert.Equal(figures, Scene.FindAll<CharacterModelVask>(includeInactive: true).Count());
+    }
+
+    [Fact]
     public void Wherever_the_player_is_the_start_rules_bring_no_bot_that_leaves_as_soon_as_it_has_come()
     {
         List<string> gone = [];

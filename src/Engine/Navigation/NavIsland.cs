@@ -9,6 +9,7 @@ public sealed class NavIsland
     private readonly List<NavPolygon> polygons;
     private readonly float stepHeight;
     private readonly Aabb bounds;
+    private PathNode[]? corners;
 
     internal NavIsland(List<NavPolygon> polygons, float stepHeight)
     {
@@ -23,12 +24,20 @@ public sealed class NavIsland
     /// <summary>The links that start here and lead to a live island.</summary>
     internal List<NavLink> Exits { get; } = [];
 
-    /// <summary>Found when a path first has to bend here; on many islands none ever does.</summary>
-    internal PathNode[] Corners =>
-        field ??= [.. CornerFinder.Find(polygons, stepHeight).Select(corner => new PathNode { Point = corner })];
+    /// <summary>
+    /// Found with the floor when it is cut ahead, off the main thread; otherwise when a path first has to bend here.
+    /// The background and a search may both ask at once, so the first answer kept is the only one.
+    /// </summary>
+    internal PathNode[] Corners => Volatile.Read(ref corners) ?? FindCorners();
 
     internal static List<NavIsland> Bake(IReadOnlyList<NavSolid> solids, NavBakeSettings settings) =>
         PolygonJoiner.Join(new FloorCutter(solids, settings).Cut(), settings.StepHeight);
+
+    private PathNode[] FindCorners()
+    {
+        PathNode[] found = [.. CornerFinder.Find(polygons, stepHeight).Select(corner => new PathNode { Point = corner })];
+        return Interlocked.CompareExchange(ref corners, found, null) ?? found;
+    }
 
     /// <summary>The point nearest to a position on any of the islands, if there is one within the distance.</summary>
     internal static NavPoint? Nearest(List<NavIsland> islands, Vector3 position, float distance)

@@ -30,11 +30,14 @@ public sealed class NavSurface : Component
 
     private List<NavSolid> Solids => solids ??= [.. ReadSolids()];
 
-    /// <summary>Reads the colliders now, and cuts the floor in the background.</summary>
+    /// <summary>
+    /// Reads the colliders now, and cuts the floor in the background with the corners where paths bend, which a
+    /// search would otherwise find in the middle of play.
+    /// </summary>
     public Task BakeAhead()
     {
         var bake = islands ??= PlanBake();
-        return Background.Run(() => _ = bake.Value);
+        return Background.Run(() => bake.Value.ForEach(static island => _ = island.Corners));
     }
 
     /// <summary>Has the floor cut anew if the obstacles that reach it are not the ones it was cut around.</summary>

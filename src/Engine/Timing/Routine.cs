@@ -8,7 +8,12 @@ public sealed class Routine
 
     private readonly Component owner;
     private readonly int ownerEpoch;
-    private readonly Stack<IEnumerator<Wait>> steps = new();
+
+    /// <summary>The steps that wait for <see cref="current"/> to end; made only for a routine that nests.</summary>
+    private Stack<IEnumerator<Wait>>? outer;
+
+    /// <summary>The steps being run; null once the routine has run out.</summary>
+    private IEnumerator<Wait>? current;
 
     /// <summary>Null when the next step may follow at once.</summary>
     private Wait? waiting;
@@ -21,7 +26,7 @@ public sealed class Routine
         this.owner = owner;
         ownerEpoch = owner.RoutineEpoch;
         ended = !owner.SceneObject.ActiveInHierarchy;
-        steps.Push(firstSteps);
+        current = firstSteps;
     }
 
     public bool IsRunning => !ended && owner.RoutineEpoch == ownerEpoch;
@@ -54,22 +59,23 @@ public sealed class Routine
 
     private void Step(GameClock clock)
     {
-        var current = steps.Peek();
+        var steps = current!;
         waiting = null;
-        if (!current.MoveNext())
+        if (!steps.MoveNext())
         {
-            steps.Pop();
-            ended |= steps.Count == 0;
+            current = outer is { Count: > 0 } ? outer.Pop() : null;
+            ended |= current is null;
         }
-        else if (current.Current.Inner is { } inner)
+        else if (steps.Current.Inner is { } inner)
         {
-            steps.Push(inner);
+            (outer ??= new()).Push(steps);
+            current = inner;
         }
         else
         {
-            waiting = current.Current;
+            waiting = steps.Current;
             yieldedFrame = clock.Frame;
-            dueTime = current.Current.Read(clock) + current.Current.Duration;
+            dueTime = steps.Current.Read(clock) + steps.Current.Duration;
         }
     }
 }

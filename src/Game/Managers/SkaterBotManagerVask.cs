@@ -16,6 +16,9 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
     /// <summary>The stages for which the bot that joins at a checkpoint keeps the player company.</summary>
     private const int CompanionStages = 2;
 
+    /// <summary>The figures of each skin that the bots' pool is given at the start.</summary>
+    private const int FiguresOfEachSkin = 3;
+
     /// <summary>How long a frame may spend planning a way: a share of a frame's time that no one notices.</summary>
     private static readonly TimeSpan PlanningInFrame = TimeSpan.FromMilliseconds(6);
 
@@ -77,7 +80,22 @@ public sealed class SkaterBotManagerVask : Singleton<SkaterBotManagerVask>
         yield return DataManagerVask.UntilLoaded;
         Init();
         cloneSkinDatas = new UniquePopList<ShopDataVask>(DataManagerVask.Ins.ShopSkins?.Datas ?? []);
+        FillModelPool(DataManagerVask.Ins.ShopSkins?.Datas ?? []);
         UpdateProgress();
+    }
+
+    /// <summary>
+    /// Each bot that joins wears a skin that none has worn for a while, so the pool would otherwise be making a new
+    /// figure for most of them in the middle of play. As many of each are made now, and returned ready, as the bots
+    /// come to hold at once: the bot that last wore a skin may still be on the course, or keep its figure in the pool.
+    /// </summary>
+    private static void FillModelPool(IReadOnlyList<ShopDataVask> skins)
+    {
+        var models = skins.OfType<SkinDataVask>()
+            .SelectMany(skin => Enumerable.Range(0, FiguresOfEachSkin).Select(_ => skin.ModelPrefab))
+            .Select(PoolObjects.Ins.Spawn)
+            .ToList();
+        models.ForEach(static model => model.Recycle());
     }
 
     private void Init()

@@ -10,8 +10,13 @@ public sealed class AudioItem : Component
 
     private AudioSource? source;
     private Action? finished;
+    private Action? recycle;
     private Routine? ieSmooth;
-    private Routine? iePlay;
+
+    /// <summary>The real time at which a one-shot play ends; infinite while none is under way.</summary>
+    private float finishesAt = float.PositiveInfinity;
+
+    private long startedFrame;
 
     public AudioSource Source => source ??= SceneObject.Require<AudioSource>();
 
@@ -22,7 +27,7 @@ public sealed class AudioItem : Component
         if (clip is not null)
         {
             PlayClip(clip, loop: false);
-            iePlay = StartRoutine(FinishAfter(clip.Length + EndMargin));
+            (finishesAt, startedFrame) = (Time.RealNow + clip.Length + EndMargin, Time.Frame);
         }
     }
 
@@ -72,6 +77,9 @@ public sealed class AudioItem : Component
 
     public void Recyle() => AudioManager.Ins.RecycleAudioItem(this);
 
+    /// <summary>Hands the item back to its manager when the one-shot play ends.</summary>
+    public void RecycleWhenDone() => finished = recycle ??= Recyle;
+
     public void SetMixer(AudioMixerGroup group) => Source.Group = group;
 
     public void Set3DSound(AudioRolloffMode rolloff, float minDistance, float maxDistance)
@@ -84,23 +92,29 @@ public sealed class AudioItem : Component
 
     public void SetNormalSound() => Source.IsSpatial = false;
 
+    // Watched each frame rather than waited for by a routine, which would be made anew for every footstep.
+    protected override void Update()
+    {
+        if (Time.Frame > startedFrame && Time.RealNow >= finishesAt)
+        {
+            finishesAt = float.PositiveInfinity;
+            var callback = finished;
+            finished = null;
+            callback?.Invoke();
+        }
+    }
+
+    // Like a routine's wait, the play's end is forgotten when the item is put away.
+    protected override void OnDisable() => finishesAt = float.PositiveInfinity;
+
     private void PlayClip(AudioClip clip, bool loop)
     {
         // The end of an earlier clip must not be taken for this one's.
-        iePlay?.Stop();
-        iePlay = null;
+        finishesAt = float.PositiveInfinity;
         Source.Clip = clip;
         Source.Loop = loop;
         Source.Volume = 1;
         Play();
-    }
-
-    private IEnumerator<Wait> FinishAfter(float seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        var callback = finished;
-        finished = null;
-        callback?.Invoke();
     }
 
     private IEnumerator<Wait> Smooth(float target, float speed, Action? finish)

@@ -22,7 +22,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void PlaySFX(AudioClip? clip)
     {
         var item = PlaySound(clip, AudioMixerGroupType.SFX, isLoop: false);
-        item?.OnCompleted(item.Recyle);
+        item?.RecycleWhenDone();
     }
 
     public void PlaySFX(List<AudioClip> clips) => clips.ForEach(PlaySFX);

@@ -17,7 +17,7 @@ public sealed class UniquePopList<T>(IReadOnlyList<T> source)
     {
         if (clone.Count == 0)
         {
-            clone = source.Clone();
+            clone.AddRange(source);
         }
 
         return clone.PopRandomElement();

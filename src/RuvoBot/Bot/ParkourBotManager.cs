@@ -75,17 +75,68 @@ public sealed class ParkourBotManager : Singleton<ParkourBotManager>, ISelfCheck
     }
 
     /// <summary>The highest stage first; on one stage, whoever reached it first.</summary>
-    public List<ProfileData> GetProfiles() =>
-    [
-        .. createdBots.Select(bot => bot.Profile).Prepend(playerProfile).OfType<ProfileData>()
-            .OrderByDescending(profile => profile.Stage).ThenBy(profile => profile.LastTimeUpdate),
-    ];
+    public List<ProfileData> GetProfiles()
+    {
+        var profiles = new List<ProfileData>();
+        GetProfiles(profiles);
+        return profiles;
+    }
+
+    /// <summary>Fills the caller's list in rank order, for the board that asks again and again.</summary>
+    public void GetProfiles(List<ProfileData> profiles)
+    {
+        profiles.Clear();
+        if (playerProfile is not null)
+        {
+            profiles.Add(playerProfile);
+        }
+
+        foreach (var bot in createdBots)
+        {
+            if (bot.Profile is { } profile)
+            {
+                profiles.Add(profile);
+            }
+        }
+
+        // An insertion sort keeps those who tie in the order above, the player first, and there are few to sort.
+        for (var i = 1; i < profiles.Count; i++)
+        {
+            var (profile, at) = (profiles[i], i);
+            for (; at > 0 && RanksAbove(profile, profiles[at - 1]); at--)
+            {
+                profiles[at] = profiles[at - 1];
+            }
+
+            profiles[at] = profile;
+        }
+    }
 
     /// <summary>A random name, and while there are enough one that is not on the rank board yet.</summary>
-    public string DrawName() =>
-        NameDatas.Names.FindAll(name => !createdBots.Exists(bot => bot.Profile.Name == name)).RandomElement()
-        ?? NameDatas.Names.RandomElement()
-        ?? "";
+    public string DrawName()
+    {
+        var names = NameDatas.Names;
+        var free = 0;
+        foreach (var name in names)
+        {
+            free += IsTaken(name) ? 0 : 1;
+        }
+
+        // The same draw as picking from a list of the free names, without making the list.
+        if (free > 0)
+        {
+            var pick = Rng.Range(0, free);
+            foreach (var name in names)
+            {
+                if (!IsTaken(name) && pick-- == 0)
+                {
+                    return name ?? names.RandomElement() ?? "";
+                }
+            }
+        }
+
+        return names.RandomElement() ?? "";
+    }
 
     /// <summary>The longer a bot has been on the course, the fewer it gives way to.</summary>
     public void UpdateBotPriority()
@@ -105,6 +156,22 @@ public sealed class ParkourBotManager : Singleton<ParkourBotManager>, ISelfCheck
         {
             CreateCurrentStageBot(1);
         }
+    }
+
+    private static bool RanksAbove(ProfileData profile, ProfileData other) =>
+        profile.Stage > other.Stage || (profile.Stage == other.Stage && profile.LastTimeUpdate < other.LastTimeUpdate);
+
+    private bool IsTaken(string name)
+    {
+        foreach (var bot in createdBots)
+        {
+            if (bot.Profile.Name == name)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool CanCreateBot() =>

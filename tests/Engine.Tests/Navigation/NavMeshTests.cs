@@ -133,4 +133,33 @@ public sealed class NavMeshTests : IDisposable
         gate.Enabled = false;
         Assert.Null(NavMesh.Raycast(new(0, 0, -9), new(0, 0, 9)));
     }
+
+    [Fact]
+    public void A_floor_cut_ahead_knows_its_corners_so_its_first_bending_path_allocates_nothing()
+    {
+        // Two copies of one layout, far apart: the first warms the search up, the second has never been searched.
+        var (here, there) = (Vector3.Zero, new Vector3(100, 0, 0));
+        var field = new PillarField(new Random(5));
+        new PillarField(new Random(5)).Build(here);
+        new PillarField(new Random(5)).Build(there);
+        world.Step();
+
+        var random = new Random(9);
+        var trips = Enumerable.Range(0, 200).Select(_ => PillarField.Spot(random))
+            .Where(spot => field.IsClear(spot, spot, 0.6f)).Select(spot => new Vector3(spot.X, 0, spot.Y)).Chunk(2)
+            .Where(ends => ends.Length == 2 && NavMesh.FindPath(here + ends[0], here + ends[1]).Corners.Length > 2)
+            .Take(10).ToList();
+        Assert.Equal(10, trips.Count);
+
+        var path = new NavPath();
+        trips.ForEach(ends => NavMesh.FindPath(here + ends[0], here + ends[1], path));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var ends in trips)
+        {
+            NavMesh.FindPath(there + ends[0], there + ends[1], path);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(path.Corners.Length > 2);
+    }
 }

@@ -56,6 +56,23 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_played_over_and_over_allocates_nothing_once_its_item_is_made()
+    {
+        Manager.PlaySFX(Coin);
+        world.Run(Coin.Length + 0.15f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            Manager.PlaySFX(Coin);
+            world.Run(Coin.Length + 0.15f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(Playing);
+    }
+
+    [Fact]
     public void An_item_handed_back_twice_still_serves_only_one_sound()
     {
         var item = Manager.PlaySound(Song, AudioMixerGroupType.SFX, isLoop: true)!;

@@ -6,7 +6,13 @@ namespace Spirehop.Engine.Navigation.Paths;
 /// </summary>
 internal sealed class PathFinder
 {
-    private readonly PriorityQueue<(PathNode From, PathNode To), float> open = new();
+    /// <summary>
+    /// Room for the longest searches across a shipped world's stages, so that the queue is not grown in the middle of
+    /// play the first time a bot has to look that far.
+    /// </summary>
+    private const int OpenRoom = 4096;
+
+    private readonly PriorityQueue<(PathNode From, PathNode To), float> open = new(OpenRoom);
     private readonly List<NavIsland> reachable = [];
     private readonly PathNode start = new();
     private readonly PathNode goal = new();

@@ -9,7 +9,13 @@ public sealed class RankUI : Component
     [Authored] private DelayCaller delayUpdate;
     [Authored] private ConnectText connectText;
 
-    public void UpdateRank() => rankItems.Display(ParkourBotManager.Ins.GetProfiles());
+    private readonly List<ProfileData> profiles = [];
+
+    public void UpdateRank()
+    {
+        ParkourBotManager.Ins.GetProfiles(profiles);
+        rankItems.Display(profiles);
+    }
 
     public void PushNotification(string name, bool connect)
     {
