@@ -23,10 +23,14 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     private readonly ShaderProgram sky = new("Screen.vert", "Sky.frag");
     private readonly Stamp[] stamps = Enum.GetValues<Stamp>();
 
-    /// <summary>Draws into a framebuffer, and leaves it bound.</summary>
+    /// <summary>
+    /// Draws a camera's picture into a framebuffer, without cast shadows, and leaves it bound. A picture is a studio's
+    /// view of a few things, in which they showed nothing but flecks; and where the driver draws in software, drawing
+    /// into the shadows' texture here made this thread wait for the last frame to be finished.
+    /// </summary>
     public void Draw(Runtime runtime, in View view, Atmosphere air, uint framebuffer, bool withSky)
     {
-        Prepare(runtime, view, air);
+        Prepare(runtime, view, air, withShadows: false);
         Finish(air, (float)runtime.Clock.RealNow, framebuffer, withSky);
     }
 
@@ -37,12 +41,16 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     /// <param name="hidden">
     /// Pixels that the screens will cover with something opaque: what lies wholly behind them is left out.
     /// </param>
-    public void Prepare(Runtime runtime, in View view, Atmosphere air, Rect? hidden = null)
+    /// <param name="withShadows">False to draw no shadow pass, and light all in full.</param>
+    public void Prepare(Runtime runtime, in View view, Atmosphere air, Rect? hidden = null, bool withShadows = true)
     {
         SetDepthAndCulling();
-        shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
+        if (withShadows)
+        {
+            shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
+        }
 
-        queue.Begin(view, runtime.Settings.LodBias, hidden);
+        queue.Begin(view, runtime.Settings.LodBias, hidden, withShadows);
         runtime.Graphics.Collect(queue);
         AddGizmos(runtime.Graphics.GizmoLines);
         Light(stamped, air);
