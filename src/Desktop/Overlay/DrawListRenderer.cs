@@ -15,11 +15,21 @@ internal sealed unsafe class DrawListRenderer(CameraPictures pictures)
     private int capacity;
 
     /// <summary>Blends the list over the picture. Whether depth hides it is the caller's to set.</summary>
-    public void Draw(DrawList list, Matrix4x4 toClip)
+    /// <param name="covered">
+    /// Pixels, from the bottom left, inside those that the list's cover fills: what lies under the cover is not drawn
+    /// there, which spares the pixels but changes none. It uses the depths of the picture, and leaves the test off.
+    /// </param>
+    public void Draw(DrawList list, Matrix4x4 toClip, Rect? covered = null)
     {
         if (list.Vertices.IsEmpty)
         {
             return;
+        }
+
+        var under = covered is not null && list.Cover is not null ? list.CoverStart : 0;
+        if (under > 0)
+        {
+            KeepOut(PixelBox.Within(covered!.Value));
         }
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -36,7 +46,19 @@ internal sealed unsafe class DrawListRenderer(CameraPictures pictures)
         {
             Rlgl.EnableTexture(IdOf(batch.Texture));
             Clip(batch.Clip);
-            Rlgl.DrawVertexArray(batch.First, batch.Count);
+            var (first, end) = (batch.First, batch.First + batch.Count);
+            if (first < under && end > under)
+            {
+                Rlgl.DrawVertexArray(first, under - first);
+                first = under;
+            }
+
+            if (first == under && under > 0)
+            {
+                Rlgl.DisableDepthTest();
+            }
+
+            Rlgl.DrawVertexArray(first, end - first);
         }
 
         Clip(null);
@@ -44,6 +66,17 @@ internal sealed unsafe class DrawListRenderer(CameraPictures pictures)
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    // The pixels get the nearest depth and all others the farthest, so that with the test on, only those are spared.
+    private static void KeepOut(PixelBox pixels)
+    {
+        Rlgl.EnableDepthMask();
+        OpenGl.ClearDepth();
+        pixels.Scissor();
+        OpenGl.ClearDepthToNearest();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableDepthTest();
     }
 
     private uint IdOf(ITexture texture) =>

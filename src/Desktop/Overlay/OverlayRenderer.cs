@@ -67,7 +67,7 @@ internal sealed class OverlayRenderer(CameraPictures pictures)
     {
         var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / displaySize, 0));
         Rlgl.DisableDepthTest();
-        renderer.Draw(OnScreen, toClip * Matrix4x4.CreateTranslation(-1, -1, 0));
+        renderer.Draw(OnScreen, toClip * Matrix4x4.CreateTranslation(-1, -1, 0), Hides);
     }
 
     private void Fill(Runtime runtime, Camera? eye)

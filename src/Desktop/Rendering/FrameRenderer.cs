@@ -25,6 +25,7 @@ internal sealed class FrameRenderer
 
     private Camera? eye;
     private bool isWorldHidden;
+    private Rect? covered;
     private float cloudTime;
 
     /// <summary>Whether the frame last prepared shows the world, or a screen hides all of it.</summary>
@@ -62,7 +63,8 @@ internal sealed class FrameRenderer
         cloudTime = (float)runtime.Clock.RealNow;
         drawer.IsRehearsing = isWorldHidden;
         ScissorIf(isWorldHidden);
-        World.Prepare(runtime, eye.View, runtime.Graphics.Atmosphere, isWorldHidden ? null : overlay.Hides);
+        covered = isWorldHidden ? null : overlay.Hides;
+        World.Prepare(runtime, eye.View, runtime.Graphics.Atmosphere, covered);
         Rlgl.DisableScissorTest();
         drawer.IsRehearsing = false;
     }
@@ -107,7 +109,7 @@ internal sealed class FrameRenderer
         overlay.DrawWorld(main);
         UseScreen(runtime.Host.DisplaySize);
         ScissorIf(isWorldHidden);
-        Smoother.Draw(pictures.Of(main).Texture);
+        Smoother.Draw(pictures.Of(main).Texture, covered);
         Rlgl.DisableScissorTest();
         drawer.IsRehearsing = false;
     }

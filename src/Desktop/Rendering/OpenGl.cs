@@ -20,11 +20,22 @@ internal static unsafe class OpenGl
     private static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<int, void> ClearCall = (delegate* unmanaged<int, void>)Find("glClear");
 
+    private static readonly delegate* unmanaged<double, void> ClearDepthToCall =
+        (delegate* unmanaged<double, void>)Find("glClearDepth");
+
     /// <summary>Starts the work that has been asked for so far, without waiting for it.</summary>
     public static void Flush() => FlushCall();
 
     /// <summary>Clears the bound framebuffer's depths and leaves its colours as they are.</summary>
     public static void ClearDepth() => ClearCall(DepthBufferBit);
+
+    /// <summary>Sets the bound framebuffer's depths, within the scissor if it is on, to the nearest there is.</summary>
+    public static void ClearDepthToNearest()
+    {
+        ClearDepthToCall(0);
+        ClearCall(DepthBufferBit);
+        ClearDepthToCall(1);
+    }
 
     /// <summary>Makes the bound depth texture answer with a smoothed comparison in place of a depth.</summary>
     public static void CompareDepths() => ((delegate* unmanaged<int, int, int, void>)Find("glTexParameteri"))(

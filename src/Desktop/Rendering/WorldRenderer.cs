@@ -22,11 +22,16 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     private readonly ShaderProgram stamped = new("Instance.vert", "Stamp.frag");
     private readonly ShaderProgram sky = new("Screen.vert", "Sky.frag");
     private readonly Stamp[] stamps = Enum.GetValues<Stamp>();
+    private Rect? hidden;
 
-    /// <summary>Draws into a framebuffer, and leaves it bound.</summary>
+    /// <summary>
+    /// Draws a camera's picture into a framebuffer, without cast shadows, and leaves it bound. A picture is a studio's
+    /// view of a few things, in which they showed nothing but flecks; and where the driver draws in software, drawing
+    /// into the shadows' texture here made this thread wait for the last frame to be finished.
+    /// </summary>
     public void Draw(Runtime runtime, in View view, Atmosphere air, uint framebuffer, bool withSky)
     {
-        Prepare(runtime, view, air);
+        Prepare(runtime, view, air, withShadows: false);
         Finish(air, (float)runtime.Clock.RealNow, framebuffer, withSky);
     }
 
@@ -35,14 +40,20 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     /// while the card still works on the picture before.
     /// </summary>
     /// <param name="hidden">
-    /// Pixels that the screens will cover with something opaque: what lies wholly behind them is left out.
+    /// Pixels that the screens will cover with something opaque: what lies wholly behind them is left out, and
+    /// <see cref="Finish"/> shades nothing there.
     /// </param>
-    public void Prepare(Runtime runtime, in View view, Atmosphere air, Rect? hidden = null)
+    /// <param name="withShadows">False to draw no shadow pass, and light all in full.</param>
+    public void Prepare(Runtime runtime, in View view, Atmosphere air, Rect? hidden = null, bool withShadows = true)
     {
+        this.hidden = hidden;
         SetDepthAndCulling();
-        shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
+        if (withShadows)
+        {
+            shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
+        }
 
-        queue.Begin(view, runtime.Settings.LodBias, hidden);
+        queue.Begin(view, runtime.Settings.LodBias, hidden, withShadows);
         runtime.Graphics.Collect(queue);
         AddGizmos(runtime.Graphics.GizmoLines);
         Light(stamped, air);
@@ -61,6 +72,11 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
         ClearFor(withSky);
+        if (hidden is { } covered)
+        {
+            KeepOut(covered);
+        }
+
         Draw(queue.Solids);
 
         Rlgl.DisableDepthMask();
@@ -97,6 +113,15 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
 
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
+    }
+
+    // What the screens cover gets the nearest depth, so that neither the sky nor anything partly behind them is shaded
+    // there: in software, each of those pixels costs.
+    private static void KeepOut(Rect covered)
+    {
+        PixelBox.Within(covered).Scissor();
+        OpenGl.ClearDepthToNearest();
+        Rlgl.DisableScissorTest();
     }
 
     private static ShaderProgram[] SurfacePrograms(string variant) =>

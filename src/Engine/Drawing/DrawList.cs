@@ -37,6 +37,12 @@ public sealed class DrawList(Atlas atlas)
     /// </summary>
     public Rect? Cover => batcher.Cover;
 
+    /// <summary>
+    /// Where in <see cref="Vertices"/> the triangles of the picture that gives <see cref="Cover"/> begin: what comes
+    /// before lies under it, and need not be drawn where it covers.
+    /// </summary>
+    public int CoverStart => batcher.CoverStart;
+
     public void Clear()
     {
         batcher.Clear();

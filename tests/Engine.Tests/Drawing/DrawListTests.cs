@@ -139,16 +139,21 @@ public sealed class DrawListTests
         list.Sprite(sky, Box, Color.White);
         list.PopClip();
         Assert.Equal(new Rect(0, 0, 50, 100), list.Cover);
+        Assert.Equal(3 * 6, list.CoverStart);
 
-        // The largest is kept, after the matrix.
+        // The largest is kept, after the matrix, and with it where its own triangles begin.
         list.Matrix = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(10, 20, 0);
         list.Solid(new Rect(0, 0, 10, 10), Color.White);
         Assert.Equal(new Rect(0, 0, 50, 100), list.Cover);
+        Assert.Equal(3 * 6, list.CoverStart);
         list.Solid(Box, Color.White);
         Assert.Equal(new Rect(10, 20, 200, 200), list.Cover);
+        Assert.Equal(5 * 6, list.CoverStart);
+        Assert.Equal(new Vector2(10, 20), list.Vertices[list.CoverStart].Position.AsVector2());
 
         list.Clear();
         Assert.Null(list.Cover);
+        Assert.Equal(0, list.CoverStart);
     }
 
     [Fact]

@@ -48,6 +48,22 @@ public sealed class RenderQueueTests : IDisposable
     }
 
     [Fact]
+    public void Near_things_are_shaded_with_cast_shadows_far_and_glowing_ones_without_and_a_view_without_shadows_has_none()
+    {
+        Box(at: "0, 0, 10");
+        Box(at: "0, 0, 20", size: 2).Material.Glow = 1;
+        Box(at: "0, 0, 80");
+        Shading ShadingAt(float z) => queue.Solids.Single(batch => batch.Instances[0].Origin.Z == z).Kind.Shading;
+
+        Look();
+        Assert.Equal([Shading.Shadowed, Shading.Unlit, Shading.Lit], new[] { 10f, 20f, 80f }.Select(ShadingAt));
+
+        queue.Begin(camera.View, lodBias: 1, withShadows: false);
+        world.Runtime.Graphics.Collect(queue);
+        Assert.Equal([Shading.Lit, Shading.Unlit, Shading.Lit], new[] { 10f, 20f, 80f }.Select(ShadingAt));
+    }
+
+    [Fact]
     public void Solids_go_near_first_and_see_through_things_far_first()
     {
         Box(at: "0, 0, 20", size: 2);

@@ -15,6 +15,9 @@ internal sealed class TriangleBatcher
     /// <summary>The largest rectangle that a single opaque picture covers, upright, in the batcher's own units.</summary>
     public Rect? Cover { get; private set; }
 
+    /// <summary>Where the triangles of <see cref="Cover"/>'s picture begin: those before them lie under it.</summary>
+    public int CoverStart { get; private set; }
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -24,6 +27,7 @@ internal sealed class TriangleBatcher
         vertices.Clear();
         batches.Clear();
         Cover = null;
+        CoverStart = 0;
     }
 
     /// <summary>
@@ -80,6 +84,7 @@ internal sealed class TriangleBatcher
         if (Cover is not { } cover || covered.Width * covered.Height > cover.Width * cover.Height)
         {
             Cover = covered;
+            CoverStart = vertices.Count - 6;
         }
     }
 

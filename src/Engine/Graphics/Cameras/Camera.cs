@@ -25,7 +25,8 @@ public sealed class Camera : Component, ITexture
     [Authored] public LayerMask Layers { get; set; } = ~(LayerMask)Layer.Preview;
 
     /// <summary>
-    /// When set, it draws in daylight into a see-through picture of so many pixels, not to the screen.
+    /// When set, it draws in daylight, without cast shadows, into a see-through picture of so many pixels, not to the
+    /// screen.
     /// </summary>
     [Authored] public Vector2? PictureSize { get; set; }
 

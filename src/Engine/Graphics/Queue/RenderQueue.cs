@@ -32,6 +32,7 @@ public sealed class RenderQueue
     private Frustum frustum;
     private Frustum? hidden;
     private float bias;
+    private bool isShadowed;
 
     public View View { get; private set; }
 
@@ -54,9 +55,11 @@ public sealed class RenderQueue
     /// Pixels of the view, from its bottom left, that something opaque will be drawn over: what lies wholly behind them
     /// is left out.
     /// </param>
-    public void Begin(in View view, float lodBias, Rect? hidden = null)
+    /// <param name="withShadows">False for a view drawn without cast shadows: all that is lit is lit in full.</param>
+    public void Begin(in View view, float lodBias, Rect? hidden = null, bool withShadows = true)
     {
         View = view;
+        isShadowed = withShadows;
         frustum = new Frustum(view.ViewProjection);
         this.hidden = hidden is { Width: > 0, Height: > 0 } box
             ? new Frustum(view.ViewProjection * ToClip(box, view.Size))
@@ -92,7 +95,7 @@ public sealed class RenderQueue
         }
 
         var shading = material.Glow >= 1 ? Shading.Unlit :
-            distance - bounds.Radius > ShadowRange ? Shading.Lit : Shading.Shadowed;
+            !isShadowed || distance - bounds.Radius > ShadowRange ? Shading.Lit : Shading.Shadowed;
         var kind = IsForShadows ? new(geometry, default, default) : new BatchKind(geometry, material.Pattern, shading);
 
         // Counting the radius puts the ground and other vast things after what stands on them.
