@@ -73,9 +73,7 @@ internal sealed unsafe class DrawListRenderer(CameraPictures pictures)
     {
         Rlgl.EnableDepthMask();
         OpenGl.ClearDepth();
-        pixels.Scissor();
-        OpenGl.ClearDepthToNearest();
-        Rlgl.DisableScissorTest();
+        pixels.ClearDepthToNearest();
         Rlgl.EnableDepthTest();
     }
 

@@ -20,4 +20,12 @@ internal readonly record struct PixelBox(int Left, int Bottom, int Right, int To
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(Left, Bottom, Width, Height);
     }
+
+    /// <summary>Sets the bound framebuffer's depths in these pixels to the nearest there is, and leaves the rest.</summary>
+    public void ClearDepthToNearest()
+    {
+        Scissor();
+        OpenGl.ClearDepthToNearest();
+        Rlgl.DisableScissorTest();
+    }
 }

@@ -72,9 +72,11 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
         ClearFor(withSky);
+        // What the screens cover gets the nearest depth, so that neither the sky nor anything partly behind them is
+        // shaded there: in software, each of those pixels costs.
         if (hidden is { } covered)
         {
-            KeepOut(covered);
+            PixelBox.Within(covered).ClearDepthToNearest();
         }
 
         Draw(queue.Solids);
@@ -113,15 +115,6 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
 
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-    }
-
-    // What the screens cover gets the nearest depth, so that neither the sky nor anything partly behind them is shaded
-    // there: in software, each of those pixels costs.
-    private static void KeepOut(Rect covered)
-    {
-        PixelBox.Within(covered).Scissor();
-        OpenGl.ClearDepthToNearest();
-        Rlgl.DisableScissorTest();
     }
 
     private static ShaderProgram[] SurfacePrograms(string variant) =>
