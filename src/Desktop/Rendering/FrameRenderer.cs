@@ -6,12 +6,6 @@ using Spirehop.Engine.Hosting;
 namespace Spirehop.Desktop.Rendering;
 
 /// <summary>Draws one whole frame: the cameras' pictures, the world, and the UI over it.</summary>
-/// <remarks>
-/// A frame is drawn in steps, so that the picture before may be finished in between: <see cref="Prepare"/>, then
-/// <see cref="Gather"/>, then <see cref="DrawWorld"/>, and last <see cref="DrawScreens"/>, which lays the smoothed
-/// world and the screens onto the screen. That last step may wait until after the next frame's
-/// <see cref="Prepare"/>.
-/// </remarks>
 internal sealed class FrameRenderer
 {
     /// <summary>Enough for a few new letters or an icon, which then never show late; too short to be a stutter.</summary>
@@ -31,46 +25,23 @@ internal sealed class FrameRenderer
 
     private Camera? eye;
     private bool isWorldHidden;
-    private bool areShadowsCast;
     private Rect? covered;
     private float cloudTime;
 
-    // What the screens of the world last drawn are laid over, kept until they are.
-    private Texture2D? worldPicture;
-    private Vector2 displaySize;
-
-    /// <summary>Whether the frame last gathered shows the world, or a screen hides all of it.</summary>
+    /// <summary>Whether the frame last prepared shows the world, or a screen hides all of it.</summary>
     public bool IsWorldShown => eye is not null && !isWorldHidden;
 
-    /// <summary>Draws a whole frame onto the screen, and leaves the screen bound.</summary>
     public void Draw(Runtime runtime)
     {
         Prepare(runtime);
-        Gather(runtime);
-        DrawWorld(runtime);
-        DrawScreens();
+        Finish(runtime);
     }
 
     /// <summary>
-    /// The part of a frame that needs neither the screen nor what the screens will show: the sun's view, where the
-    /// world was shown the frame before, as it most likely is again. In software, the pixels of the world before are
-    /// still being shaded meanwhile, and laying the screens over them would wait for that.
+    /// Does the part of a frame that leaves the screen alone: the cameras' pictures, gathering the screens and what
+    /// the world's view sees, and the world's shadows. The card may still be working on the screen's last picture.
     /// </summary>
     public void Prepare(Runtime runtime)
-    {
-        areShadowsCast = IsWorldShown && runtime.Graphics.MainCamera is not null;
-        if (areShadowsCast)
-        {
-            World.CastShadows(runtime, runtime.Graphics.MainCamera!.View, runtime.Graphics.Atmosphere);
-        }
-    }
-
-    /// <summary>
-    /// Draws the cameras' pictures, and gathers the screens and what the world's view sees, casting its shadows if
-    /// <see cref="Prepare"/> did not. The screens of the world before must have been drawn, as they show the cameras'
-    /// pictures before and are gathered anew.
-    /// </summary>
-    public void Gather(Runtime runtime)
     {
         pictures.DropThoseOfDestroyedCameras();
         foreach (var camera in runtime.Graphics.Cameras)
@@ -90,64 +61,28 @@ internal sealed class FrameRenderer
 
         isWorldHidden = overlay.Gather(runtime, eye, Patience);
         cloudTime = (float)runtime.Clock.RealNow;
-        covered = isWorldHidden ? null : overlay.Hides;
         drawer.IsRehearsing = isWorldHidden;
         ScissorIf(isWorldHidden);
-        if (!areShadowsCast)
-        {
-            World.CastShadows(runtime, eye.View, runtime.Graphics.Atmosphere);
-        }
-
+        covered = isWorldHidden ? null : overlay.Hides;
         World.Prepare(runtime, eye.View, runtime.Graphics.Atmosphere, covered);
         Rlgl.DisableScissorTest();
         drawer.IsRehearsing = false;
     }
 
-    /// <summary>
-    /// Draws the world that <see cref="Gather"/> gathered, and what stands in it, into the main camera's picture. Of a
-    /// world that the screens hide, only what is new to the card is drawn, one copy into a single pixel: that costs
-    /// little, yet its geometry goes to the card and the driver builds its shaders for it, so the first frame in which
-    /// the world shows does not stall.
-    /// </summary>
-    public void DrawWorld(Runtime runtime)
+    /// <summary>Draws the frame that <see cref="Prepare"/> began onto the screen, and leaves the screen bound.</summary>
+    public void Finish(Runtime runtime)
     {
-        displaySize = runtime.Host.DisplaySize;
         if (eye is null)
         {
-            worldPicture = null;
-            return;
-        }
-
-        var picture = pictures.Of(eye);
-        drawer.IsRehearsing = isWorldHidden;
-        ScissorIf(isWorldHidden);
-        World.Finish(runtime.Graphics.Atmosphere, cloudTime, picture.Id, withSky: true);
-        ScissorIf(isWorldHidden);
-        overlay.DrawWorld(eye);
-        Rlgl.DisableScissorTest();
-        drawer.IsRehearsing = false;
-        worldPicture = picture.Texture;
-    }
-
-    /// <summary>
-    /// Puts the world last drawn onto the screen with its edges smoothed, and the screens last gathered over it, and
-    /// leaves the screen bound.
-    /// </summary>
-    public void DrawScreens()
-    {
-        UseScreen(displaySize);
-        if (worldPicture is { } picture)
-        {
-            ScissorIf(isWorldHidden);
-            Smoother.Draw(picture, covered);
-            Rlgl.DisableScissorTest();
+            UseScreen(runtime.Host.DisplaySize);
+            Rlgl.ClearScreenBuffers();
         }
         else
         {
-            Rlgl.ClearScreenBuffers();
+            DrawWorld(runtime, eye);
         }
 
-        overlay.DrawScreen(displaySize);
+        overlay.DrawScreen(runtime.Host.DisplaySize);
     }
 
     /// <summary>Draws only the screens, waiting for each picture that they show, for as long as it takes.</summary>
@@ -157,6 +92,26 @@ internal sealed class FrameRenderer
         UseScreen(runtime.Host.DisplaySize);
         Rlgl.ClearScreenBuffers();
         overlay.DrawScreen(runtime.Host.DisplaySize);
+    }
+
+    /// <summary>
+    /// Draws the world and what stands in it onto the screen, and leaves the screen bound. Of a world that the screens
+    /// hide, only what is new to the card is drawn, one copy into a single pixel: that costs little, yet its geometry
+    /// goes to the card and the driver builds its shaders for it, so the first frame in which the world shows does not
+    /// stall.
+    /// </summary>
+    private void DrawWorld(Runtime runtime, Camera main)
+    {
+        drawer.IsRehearsing = isWorldHidden;
+        ScissorIf(isWorldHidden);
+        World.Finish(runtime.Graphics.Atmosphere, cloudTime, pictures.Of(main).Id, withSky: true);
+        ScissorIf(isWorldHidden);
+        overlay.DrawWorld(main);
+        UseScreen(runtime.Host.DisplaySize);
+        ScissorIf(isWorldHidden);
+        Smoother.Draw(pictures.Of(main).Texture, covered);
+        Rlgl.DisableScissorTest();
+        drawer.IsRehearsing = false;
     }
 
     // Set before each part, since the overlay sets its own clip and then clears it.

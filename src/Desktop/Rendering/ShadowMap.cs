@@ -5,10 +5,6 @@ using Spirehop.Engine.Hosting;
 namespace Spirehop.Desktop.Rendering;
 
 /// <summary>The depths that the sun sees in a box before the camera. Beyond the box, shadows fade away.</summary>
-/// <remarks>
-/// Drawn into two textures in turn: in software the card may still be shading the last frame's world with one while
-/// the next is drawn, and drawing into the one it reads would wait for it to finish.
-/// </remarks>
 internal sealed class ShadowMap
 {
     public const int TextureSlot = 1;
@@ -18,24 +14,33 @@ internal sealed class ShadowMap
     private const float HalfDepth = 50;
     private const float Ahead = 20;
 
-    private readonly (uint Framebuffer, uint Texture)[] maps = [Load(), Load()];
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint texture = Rlgl.LoadTextureDepth(Size, Size, false);
     private readonly ShaderProgram program = new("Instance.vert", "Depth.frag");
     private readonly RenderQueue queue = new() { IsForShadows = true };
-    private int latest;
+
+    public ShadowMap()
+    {
+        Rlgl.FramebufferAttach(
+            framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.EnableTexture(texture);
+        OpenGl.CompareDepths();
+    }
 
     /// <summary>From the world to the map's coordinates and depth, each from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
-    /// <summary>Draws the map for a view into the texture not drawn last, and leaves it bound to its slot.</summary>
+    /// <summary>Draws the map for a view, and leaves it bound to its slot.</summary>
     public void Draw(Runtime runtime, in View view, Vector3 toSun, InstanceDrawer drawer)
     {
-        latest = 1 - latest;
         queue.Begin(SunView(view, toSun), lodBias: 1.4f);
         runtime.Graphics.Collect(queue);
         var projection = queue.View.ViewProjection;
         WorldToMap = projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
-        Rlgl.EnableFramebuffer(maps[latest].Framebuffer);
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.ClearScreenBuffers();
         program.Use();
@@ -50,27 +55,9 @@ internal sealed class ShadowMap
 
         OpenGl.Flush();
         Rlgl.SetCullFace(1);
-        Bind();
-    }
-
-    /// <summary>Binds the map drawn last to its slot.</summary>
-    public void Bind()
-    {
         Rlgl.ActiveTextureSlot(TextureSlot);
-        Rlgl.EnableTexture(maps[latest].Texture);
-        Rlgl.ActiveTextureSlot(0);
-    }
-
-    private static (uint, uint) Load()
-    {
-        var (framebuffer, texture) = (Rlgl.LoadFramebuffer(), Rlgl.LoadTextureDepth(Size, Size, false));
-        Rlgl.FramebufferAttach(
-            framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.EnableTexture(texture);
-        OpenGl.CompareDepths();
-        return (framebuffer, texture);
+        Rlgl.ActiveTextureSlot(0);
     }
 
     private static View SunView(in View view, Vector3 toSun)

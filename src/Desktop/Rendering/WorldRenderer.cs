@@ -36,29 +36,23 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     }
 
     /// <summary>
-    /// Draws the sun's view of what lies about a view, which <see cref="Prepare"/> then lights it with. It is drawn
-    /// where the world's picture before does not look, so the card need not finish that picture first.
-    /// </summary>
-    public void CastShadows(Runtime runtime, in View view, Atmosphere air)
-    {
-        SetDepthAndCulling();
-        shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
-    }
-
-    /// <summary>
-    /// The part of a drawing that leaves the picture alone: gathering what the view sees. It may run while the card
-    /// still works on the picture before.
+    /// The part of a drawing that leaves the picture alone: the shadows, and gathering what the view sees. It may run
+    /// while the card still works on the picture before.
     /// </summary>
     /// <param name="hidden">
     /// Pixels that the screens will cover with something opaque: what lies wholly behind them is left out, and
     /// <see cref="Finish"/> shades nothing there.
     /// </param>
-    /// <param name="withShadows">
-    /// True to light the view with the shadows last cast for it; false to light all in full.
-    /// </param>
+    /// <param name="withShadows">False to draw no shadow pass, and light all in full.</param>
     public void Prepare(Runtime runtime, in View view, Atmosphere air, Rect? hidden = null, bool withShadows = true)
     {
         this.hidden = hidden;
+        SetDepthAndCulling();
+        if (withShadows)
+        {
+            shadows.Draw(runtime, view, air.Sky.ToSun, drawer);
+        }
+
         queue.Begin(view, runtime.Settings.LodBias, hidden, withShadows);
         runtime.Graphics.Collect(queue);
         AddGizmos(runtime.Graphics.GizmoLines);
@@ -78,8 +72,6 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, (int)view.Size.X, (int)view.Size.Y);
         ClearFor(withSky);
-        shadows.Bind();
-
         // What the screens cover gets the nearest depth, so that neither the sky nor anything partly behind them is
         // shaded there: in software, each of those pixels costs.
         if (hidden is { } covered)

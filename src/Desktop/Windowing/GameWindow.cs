@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         ownWindow = OperatingSystem.IsLinux() ? X11.FindOwnWindow() : 0;
         renderer = new FrameRenderer();
-        hold = new PictureHold(OpenGl.IsSoftware(), FinishPicture, Raylib.SwapScreenBuffer);
+        hold = new PictureHold(OpenGl.IsSoftware(), Raylib.SwapScreenBuffer);
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11.HasDisplay();
@@ -85,8 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the runtime as it is now, and puts that on the screen, or holds it back while the next frame is worked
-    /// out (see <see cref="PictureHold"/>).
+    /// Draws the runtime as it is now, and puts that on the screen, or holds it back until the next frame's gathering
+    /// is done (see <see cref="PictureHold"/>).
     /// </summary>
     public void Show(Runtime runtime)
     {
@@ -98,14 +98,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         PrepareDrawing(runtime);
         renderer.Prepare(runtime);
-        hold.Finish();
-        renderer.Gather(runtime);
         hold.Release();
-        renderer.DrawWorld(runtime);
+        renderer.Finish(runtime);
 
-        // The card starts on the world now, while this thread goes on to the next frame.
+        // The card starts on the picture now, while this thread goes on to the next frame.
         OpenGl.Flush();
-        hold.Drawn(renderer.IsWorldShown);
+        hold.Finished(renderer.IsWorldShown);
     }
 
     /// <summary>Puts a picture that is held back on the screen now, as when there is time to spare before the next.</summary>
@@ -155,13 +153,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool IsOutOfSight() =>
         Raylib.IsWindowMinimized() || (OperatingSystem.IsLinux() && !X11.IsShown(ownWindow));
-
-    // The card starts on the screens at once, while this thread gathers the next frame.
-    private void FinishPicture()
-    {
-        renderer.DrawScreens();
-        OpenGl.Flush();
-    }
 
     private void PrepareDrawing(Runtime runtime)
     {
