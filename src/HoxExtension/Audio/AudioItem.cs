@@ -78,7 +78,7 @@ public sealed class AudioItem : Component
     public void Recyle() => AudioManager.Ins.RecycleAudioItem(this);
 
     /// <summary>Hands the item back to its manager when the one-shot play ends.</summary>
-    public void RecycleWhenDone() => finished = recycle ??= Recyle;
+    public void RecycleWhenDone() => OnCompleted(recycle ??= Recyle);
 
     public void SetMixer(AudioMixerGroup group) => Source.Group = group;
 
