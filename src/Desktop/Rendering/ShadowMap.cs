@@ -35,7 +35,8 @@ internal sealed class ShadowMap
     /// <summary>Draws the map for a view, and leaves it bound to its slot.</summary>
     public void Draw(Runtime runtime, in View view, Vector3 toSun, InstanceDrawer drawer)
     {
-        queue.Begin(SunView(view, toSun), lodBias: 1.4f);
+        // Its filter reads the texels beside each spot, so what casts a shadow is taken to be two texels wider.
+        queue.BeginShadowsOf(SunView(view, toSun), lodBias: 1.4f, view, -2 * HalfDepth * toSun, 4 * HalfWidth / Size);
         runtime.Graphics.Collect(queue);
         var projection = queue.View.ViewProjection;
         WorldToMap = projection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));

@@ -97,6 +97,28 @@ public sealed class RenderQueueTests : IDisposable
                 (batch.Kind.Shading, batch.Kind.Pattern, instance.Origin.Z))));
     }
 
+    [Theory]
+    [InlineData(0, 1, 0, "0, 5, 10 | 0, 30, 10", "0, 0, -10 | 0, 0, 60 | 0, 3, -4")]
+    [InlineData(0, 1, -1, "0, 5, 10 | 0, 3, -4", "0, 0, -10 | 0, 0, 60")]
+    public void The_sun_sees_only_what_casts_a_shadow_where_the_eye_looks_within_the_shadows_reach(
+        float sunX, float sunY, float sunZ, string kept, string left)
+    {
+        // The eye looks along +z. The one box above its view is out of its sight, yet shadows what it sees.
+        var boxes = (kept + " | " + left).Split(" | ").ToDictionary(at => at, at => Box(at));
+        var toSun = Vector3.Normalize(new Vector3(sunX, sunY, sunZ));
+        var sun = new View(
+            toSun * 200, Rotations.Look(-toSun), Lens.Orthographic(100, 0, 400), new Vector2(4096), camera.View.Layers);
+        var shadows = new RenderQueue { IsForShadows = true };
+
+        shadows.BeginShadowsOf(sun, lodBias: 1, camera.View, fall: -100 * toSun, margin: 0.1f);
+        world.Runtime.Graphics.Collect(shadows);
+
+        var cast = shadows.Solids.SelectMany(batch => batch.Instances).Select(instance => instance.Origin.AsVector3());
+        Assert.Equal(
+            kept.Split(" | ").Select(at => boxes[at].Transform.Position).OrderBy(at => at.Y),
+            cast.OrderBy(at => at.Y));
+    }
+
     [Fact]
     public void Detail_falls_with_distance_and_rises_with_the_bias()
     {

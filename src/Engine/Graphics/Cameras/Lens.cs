@@ -20,6 +20,9 @@ public readonly struct Lens
 
     public static Lens Orthographic(float halfHeight, float near, float far) => new(0, halfHeight, near, far);
 
+    /// <summary>The same lens, seeing no farther than the distance.</summary>
+    public Lens Reaching(float far) => new(spread, breadth, Near, MathF.Min(far, Far));
+
     public float HalfHeightAt(float distance) => spread * distance + breadth;
 
     public Matrix4x4 Projection(float aspect)

@@ -22,6 +22,19 @@ internal readonly struct Frustum
             Vector4.Dot(near, center) > reach && Vector4.Dot(far, center) > reach;
     }
 
+    /// <summary>
+    /// Whether the sphere touches what lies within the planes anywhere on its way along the sweep. It may answer yes
+    /// for a sphere that passes by a corner.
+    /// </summary>
+    public bool TouchesOnTheWay(in BoundingSphere bounds, Vector3 sweep)
+    {
+        var (from, to) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Center + sweep, 1));
+        var reach = -bounds.Radius;
+        return Reaches(left, from, to, reach) && Reaches(right, from, to, reach) &&
+            Reaches(bottom, from, to, reach) && Reaches(top, from, to, reach) &&
+            Reaches(near, from, to, reach) && Reaches(far, from, to, reach);
+    }
+
     /// <summary>Whether all of the sphere is within the planes, but for the far one.</summary>
     public bool Holds(in BoundingSphere bounds)
     {
@@ -31,6 +44,9 @@ internal readonly struct Frustum
             Vector4.Dot(bottom, center) > reach && Vector4.Dot(top, center) > reach &&
             Vector4.Dot(near, center) > reach;
     }
+
+    private static bool Reaches(Vector4 plane, Vector4 from, Vector4 to, float reach) =>
+        Vector4.Dot(plane, from) > reach || Vector4.Dot(plane, to) > reach;
 
     private static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
 }

@@ -31,6 +31,9 @@ public sealed class RenderQueue
     private readonly List<Instance>[] stamps = [.. Enum.GetValues<Stamp>().Select(_ => new List<Instance>())];
     private Frustum frustum;
     private Frustum? hidden;
+    private Frustum? shaded;
+    private Vector3 shadowFall;
+    private float shadowMargin;
     private float bias;
     private bool isShadowed;
 
@@ -65,6 +68,7 @@ public sealed class RenderQueue
             ? new Frustum(view.ViewProjection * ToClip(box, view.Size))
             : null;
         bias = lodBias;
+        shaded = null;
         solidsByKind.Clear();
         Recycle(solids);
         Recycle(translucents);
@@ -74,6 +78,22 @@ public sealed class RenderQueue
         }
     }
 
+    /// <summary>
+    /// Begins a sun's view for the shadows that another view sees, and leaves out what casts no shadow there: neither
+    /// within that view's frustum nor within <see cref="ShadowRange"/> of its eye. The map is then the same wherever the
+    /// eye reads it, and is drawn from fewer things.
+    /// </summary>
+    /// <param name="fall">How far, and which way, a shadow may fall from what casts it.</param>
+    /// <param name="margin">
+    /// How much wider than its bounds a caster is taken to be: the map is read a texel or two around each spot.
+    /// </param>
+    public void BeginShadowsOf(in View sun, float lodBias, in View receiver, Vector3 fall, float margin)
+    {
+        Begin(sun, lodBias);
+        shaded = new Frustum((receiver with { Lens = receiver.Lens.Reaching(ShadowRange) }).ViewProjection);
+        (shadowFall, shadowMargin) = (fall, margin);
+    }
+
     public bool Sees(in BoundingSphere bounds) =>
         frustum.Touches(bounds) && !(hidden is { } behind && behind.Holds(bounds));
 
@@ -81,7 +101,7 @@ public sealed class RenderQueue
     public void Add(Model model, in BoundingSphere bounds, in Matrix4x4 placement, Material material, Color tint)
     {
         var alpha = material.Color.A * tint.A;
-        if (alpha <= 0 || (IsForShadows && alpha < 1) || !Sees(bounds))
+        if (alpha <= 0 || (IsForShadows && alpha < 1) || !Sees(bounds) || !CastsOntoWhatIsShaded(bounds))
         {
             return;
         }
@@ -127,6 +147,9 @@ public sealed class RenderQueue
         solids.Sort(InKindsThenInOrder);
         translucents.Sort(InOrder);
     }
+
+    private bool CastsOntoWhatIsShaded(in BoundingSphere bounds) => shaded is not { } frustum ||
+        frustum.TouchesOnTheWay(bounds with { Radius = bounds.Radius + shadowMargin }, shadowFall);
 
     // From the view's clip space to one in which the hidden box spans it all.
     private static Matrix4x4 ToClip(Rect box, Vector2 size)
