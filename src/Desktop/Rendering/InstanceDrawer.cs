@@ -86,8 +86,7 @@ internal sealed unsafe class InstanceDrawer
     /// <summary>
     /// The world is left-handed, so its outward faces reach the screen clockwise; OpenGL wants the opposite. Each
     /// triangle is turned on its own, so that they are drawn in the order in which the mesh was built. That order hides
-    /// more of a model behind its own parts than the reverse does: in a busy view a sixth fewer pixels are shaded, and
-    /// in software a pixel that is shaded and then covered costs as much as one that is seen.
+    /// more of a model behind its own parts than the reverse does: in a busy view a sixth fewer pixels are shaded.
     /// </summary>
     private static ushort[] TurnedOver(int[] indices, int firstVertex)
     {
