@@ -110,6 +110,10 @@ internal sealed class FrameRenderer
         UseScreen(runtime.Host.DisplaySize);
         ScissorIf(isWorldHidden);
         Smoother.Draw(pictures.Of(main).Texture, covered);
+
+        // A software driver starts on the smoothing only when it is flushed: now, so that its threads work on it while
+        // this one works through the screens.
+        OpenGl.Flush();
         Rlgl.DisableScissorTest();
         drawer.IsRehearsing = false;
     }
