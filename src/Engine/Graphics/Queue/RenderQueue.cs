@@ -31,9 +31,7 @@ public sealed class RenderQueue
     private readonly List<Instance>[] stamps = [.. Enum.GetValues<Stamp>().Select(_ => new List<Instance>())];
     private Frustum frustum;
     private Frustum? hidden;
-    private Frustum? shaded;
-    private Vector3 shadowFall;
-    private float shadowMargin;
+    private (Frustum Shaded, Vector3 Fall, float Margin)? shadowsOf;
     private float bias;
     private bool isShadowed;
 
@@ -68,7 +66,7 @@ public sealed class RenderQueue
             ? new Frustum(view.ViewProjection * ToClip(box, view.Size))
             : null;
         bias = lodBias;
-        shaded = null;
+        shadowsOf = null;
         solidsByKind.Clear();
         Recycle(solids);
         Recycle(translucents);
@@ -90,8 +88,8 @@ public sealed class RenderQueue
     public void BeginShadowsOf(in View sun, float lodBias, in View receiver, Vector3 fall, float margin)
     {
         Begin(sun, lodBias);
-        shaded = new Frustum((receiver with { Lens = receiver.Lens.Reaching(ShadowRange) }).ViewProjection);
-        (shadowFall, shadowMargin) = (fall, margin);
+        shadowsOf = (new Frustum((receiver with { Lens = receiver.Lens.Reaching(ShadowRange) }).ViewProjection), fall,
+            margin);
     }
 
     public bool Sees(in BoundingSphere bounds) =>
@@ -148,8 +146,8 @@ public sealed class RenderQueue
         translucents.Sort(InOrder);
     }
 
-    private bool CastsOntoWhatIsShaded(in BoundingSphere bounds) => shaded is not { } frustum ||
-        frustum.TouchesOnTheWay(bounds with { Radius = bounds.Radius + shadowMargin }, shadowFall);
+    private bool CastsOntoWhatIsShaded(in BoundingSphere bounds) => shadowsOf is not { } shadows ||
+        shadows.Shaded.TouchesOnTheWay(bounds with { Radius = bounds.Radius + shadows.Margin }, shadows.Fall);
 
     // From the view's clip space to one in which the hidden box spans it all.
     private static Matrix4x4 ToClip(Rect box, Vector2 size)
