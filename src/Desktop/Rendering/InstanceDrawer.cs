@@ -8,10 +8,14 @@ namespace Spirehop.Desktop.Rendering;
 /// <remarks>
 /// Geometry is laid into shared pages, each one vertex array, so that a run of draws of different meshes need not
 /// switch arrays: in software a draw that switches them costs as much as one that shades a thousand triangles.
+/// The copies of a whole run of batches are written to the card at once, before the first of them is drawn: in
+/// software, each write to a buffer makes the driver set up all of its shading anew for the draw after it.
 /// </remarks>
 internal sealed unsafe class InstanceDrawer
 {
-    private const int MostInstancesInCall = 512;
+    /// <summary>Room at the front of the copies' buffer for those drawn a call at a time; loaded batches follow.</summary>
+    private const int LooseRoom = 512;
+
     private const uint FirstInstanceAttribute = 3;
 
     /// <summary>As many as 16-bit indices reach.</summary>
@@ -20,9 +24,18 @@ internal sealed unsafe class InstanceDrawer
     /// <summary>Enough for the triangles of a page's vertices, as meshes share corners.</summary>
     private const int PageIndices = 6 * PageVertices;
 
-    private readonly uint instanceBuffer = Rlgl.LoadVertexBuffer(null, MostInstancesInCall * sizeof(Instance), true);
     private readonly Dictionary<Geometry, Piece[]> uploaded = [];
+    private uint instanceBuffer;
+    private int instanceRoom;
+
+    // Counts the buffers made for copies, as a new one may be given the number of one that went before.
+    private int instanceBuffers;
+    private Instance[] loading = new Instance[8 * LooseRoom];
+    private int[] loadedFirsts = new int[256];
+    private IReadOnlyList<Batch> loaded = [];
     private Page? filling;
+
+    public InstanceDrawer() => MakeRoom(8 * LooseRoom);
 
     /// <summary>
     /// While set, only geometry that is new to the card is drawn, and only its first copy: that readies it, and the
@@ -30,17 +43,84 @@ internal sealed unsafe class InstanceDrawer
     /// </summary>
     public bool IsRehearsing { get; set; }
 
+    /// <summary>Writes the copies of all these batches to the card, for <see cref="DrawLoaded"/> to draw.</summary>
+    public void Load(IReadOnlyList<Batch> batches)
+    {
+        if (loadedFirsts.Length < batches.Count)
+        {
+            loadedFirsts = new int[2 * batches.Count];
+        }
+
+        var count = 0;
+        for (var index = 0; index < batches.Count; index++)
+        {
+            loadedFirsts[index] = LooseRoom + count;
+            count += batches[index].Instances.Count;
+        }
+
+        if (loading.Length < count)
+        {
+            loading = new Instance[2 * count];
+        }
+
+        for (var index = 0; index < batches.Count; index++)
+        {
+            CollectionsMarshal.AsSpan(batches[index].Instances).CopyTo(loading.AsSpan(loadedFirsts[index] - LooseRoom));
+        }
+
+        MakeRoom(LooseRoom + count);
+        fixed (Instance* data = loading)
+        {
+            Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(Instance), LooseRoom * sizeof(Instance));
+        }
+
+        loaded = batches;
+    }
+
+    /// <summary>Draws one of the batches that were loaded last.</summary>
+    public void DrawLoaded(int index) =>
+        Draw(loaded[index].Geometry, loadedFirsts[index], loaded[index].Instances.Count);
+
     public void Draw(Geometry geometry, List<Instance> instances) =>
         Draw(geometry, CollectionsMarshal.AsSpan(instances));
 
+    /// <summary>Draws copies that were not loaded, writing them to the card first.</summary>
     public void Draw(Geometry geometry, ReadOnlySpan<Instance> instances)
+    {
+        for (var first = 0; first < instances.Length; first += LooseRoom)
+        {
+            if (IsRehearsing && uploaded.ContainsKey(geometry))
+            {
+                return;
+            }
+
+            var count = Math.Min(LooseRoom, instances.Length - first);
+            fixed (Instance* data = &instances[first])
+            {
+                Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(Instance), 0);
+            }
+
+            Draw(geometry, 0, count);
+        }
+    }
+
+    /// <summary>Draws the one square that Screen.vert stretches over the whole picture.</summary>
+    public void CoverScreen()
+    {
+        // The shader reads nothing of the copy, so whatever the buffer holds will do.
+        Rlgl.DisableBackfaceCulling();
+        Draw(Geometry.Square, 0, 1);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Draw(Geometry geometry, int first, int count)
     {
         if (!uploaded.TryGetValue(geometry, out var pieces))
         {
             uploaded[geometry] = pieces = [.. geometry.Split(PageVertices).Select(Upload)];
             if (IsRehearsing)
             {
-                instances = instances[..Math.Min(instances.Length, 1)];
+                count = Math.Min(count, 1);
             }
         }
         else if (IsRehearsing)
@@ -48,36 +128,55 @@ internal sealed unsafe class InstanceDrawer
             return;
         }
 
-        for (var first = 0; first < instances.Length; first += MostInstancesInCall)
+        foreach (var piece in pieces)
         {
-            var count = Math.Min(MostInstancesInCall, instances.Length - first);
-            fixed (Instance* data = &instances[first])
+            // Binding the array that is bound already changes nothing, and costs nothing.
+            Rlgl.EnableVertexArray(piece.Page.VertexArray);
+            if (piece.Page.Copies != (instanceBuffers, first))
             {
-                Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(Instance), 0);
+                DescribeInstances(instanceBuffer, first);
+                piece.Page.Copies = (instanceBuffers, first);
             }
 
-            foreach (var piece in pieces)
-            {
-                // Binding the array that is bound already changes nothing, and costs nothing.
-                Rlgl.EnableVertexArray(piece.Page.VertexArray);
-                Rlgl.DrawVertexArrayElementsInstanced(piece.FirstIndex, piece.IndexCount, null, count);
-            }
+            Rlgl.DrawVertexArrayElementsInstanced(piece.FirstIndex, piece.IndexCount, null, count);
         }
     }
 
-    /// <summary>Draws the one square that Screen.vert stretches over the whole picture.</summary>
-    public void CoverScreen()
+    /// <summary>Points the bound vertex array's copies at the buffer's, from the given one on.</summary>
+    private static void DescribeInstances(uint buffer, int first)
     {
-        Rlgl.DisableBackfaceCulling();
-        Draw(Geometry.Square, stackalloc Instance[1]);
-        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableVertexBuffer(buffer);
+        var attribute = FirstInstanceAttribute;
+        for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
+        {
+            VertexLayout<Instance>.Floats(
+                attribute, Math.Min(4, (sizeof(Instance) - offset) / sizeof(float)), first * sizeof(Instance) + offset);
+        }
+    }
+
+    /// <summary>Makes the copies' buffer hold at least so many.</summary>
+    private void MakeRoom(int instances)
+    {
+        if (instances <= instanceRoom)
+        {
+            return;
+        }
+
+        if (instanceBuffer != 0)
+        {
+            Rlgl.UnloadVertexBuffer(instanceBuffer);
+        }
+
+        instanceRoom = Math.Max(instances, 2 * instanceRoom);
+        instanceBuffer = Rlgl.LoadVertexBuffer(null, instanceRoom * sizeof(Instance), true);
+        instanceBuffers++;
     }
 
     private Piece Upload(Geometry geometry)
     {
         if (filling is null || !filling.Fits(geometry))
         {
-            filling = new Page(instanceBuffer, Math.Max(PageIndices, geometry.Indices.Length));
+            filling = new Page(Math.Max(PageIndices, geometry.Indices.Length));
         }
 
         return filling.Add(geometry);
@@ -110,7 +209,7 @@ internal sealed unsafe class InstanceDrawer
         private int vertexCount;
         private int indexCount;
 
-        public Page(uint instanceBuffer, int indexCapacity)
+        public Page(int indexCapacity)
         {
             this.indexCapacity = indexCapacity;
             VertexArray = Rlgl.LoadVertexArray();
@@ -120,11 +219,10 @@ internal sealed unsafe class InstanceDrawer
             VertexLayout<Vertex>.Floats(location: 1, count: 3, offset: sizeof(Vector3));
             VertexLayout<Vertex>.Channels(location: 2, offset: 2 * sizeof(Vector3));
 
-            Rlgl.EnableVertexBuffer(instanceBuffer);
+            // Each copy's attributes are read once a copy. Where in the buffer they start is set before a draw.
             var attribute = FirstInstanceAttribute;
             for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
             {
-                VertexLayout<Instance>.Floats(attribute, Math.Min(4, (sizeof(Instance) - offset) / sizeof(float)), offset);
                 Rlgl.SetVertexAttributeDivisor(attribute, 1);
             }
 
@@ -132,6 +230,9 @@ internal sealed unsafe class InstanceDrawer
         }
 
         public uint VertexArray { get; }
+
+        /// <summary>Which buffer of copies the array reads, and from which copy on.</summary>
+        public (int Buffer, int First)? Copies { get; set; }
 
         public bool Fits(Geometry geometry) => vertexCount + geometry.Vertices.Length <= PageVertices
             && indexCount + geometry.Indices.Length <= indexCapacity;

@@ -49,9 +49,10 @@ internal sealed class ShadowMap
 
         // Only the faces turned from the sun are drawn, so a lit face can never shadow itself.
         Rlgl.SetCullFace(0);
+        drawer.Load(queue.Solids);
         for (var index = 0; index < queue.Solids.Count; index++)
         {
-            drawer.Draw(queue.Solids[index].Geometry, queue.Solids[index].Instances);
+            drawer.DrawLoaded(index);
         }
 
         OpenGl.Flush();

@@ -153,6 +153,7 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
     private void Draw(IReadOnlyList<Batch> batches)
     {
         var unflushed = 0;
+        drawer.Load(batches);
         for (var index = 0; index < batches.Count; index++)
         {
             var (geometry, pattern, shading) = batches[index].Kind;
@@ -162,7 +163,7 @@ internal sealed class WorldRenderer(InstanceDrawer drawer)
                 stencils.Bind(pattern);
             }
 
-            drawer.Draw(geometry, batches[index].Instances);
+            drawer.DrawLoaded(index);
             unflushed += geometry.Indices.Length / 3 * batches[index].Instances.Count;
             if (unflushed > TrianglesBetweenFlushes)
             {
