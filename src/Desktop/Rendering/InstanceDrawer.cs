@@ -24,6 +24,9 @@ internal sealed unsafe class InstanceDrawer
     /// <summary>Enough for the triangles of a page's vertices, as meshes share corners.</summary>
     private const int PageIndices = 6 * PageVertices;
 
+    /// <summary>Each of a copy's shader inputs: its location, its number of floats and where it lies in the copy.</summary>
+    private static readonly (uint Attribute, int Floats, int Offset)[] CopyInputs = DescribeCopy();
+
     private readonly Dictionary<Geometry, Piece[]> uploaded = [];
     private uint instanceBuffer;
     private int instanceRoom;
@@ -146,12 +149,24 @@ internal sealed unsafe class InstanceDrawer
     private static void DescribeInstances(uint buffer, int first)
     {
         Rlgl.EnableVertexBuffer(buffer);
-        var attribute = FirstInstanceAttribute;
-        for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
+        foreach (var (attribute, floats, offset) in CopyInputs)
         {
-            VertexLayout<Instance>.Floats(
-                attribute, Math.Min(4, (sizeof(Instance) - offset) / sizeof(float)), first * sizeof(Instance) + offset);
+            VertexLayout<Instance>.Floats(attribute, floats, first * sizeof(Instance) + offset);
         }
+    }
+
+    // A copy is read as four floats at a time, the last input taking what is left.
+    private static (uint, int, int)[] DescribeCopy()
+    {
+        var inputs = new (uint, int, int)[(sizeof(Instance) + sizeof(Vector4) - 1) / sizeof(Vector4)];
+        for (var index = 0; index < inputs.Length; index++)
+        {
+            var offset = index * sizeof(Vector4);
+            var floats = Math.Min(4, (sizeof(Instance) - offset) / sizeof(float));
+            inputs[index] = (FirstInstanceAttribute + (uint)index, floats, offset);
+        }
+
+        return inputs;
     }
 
     /// <summary>Makes the copies' buffer hold at least so many.</summary>
@@ -220,10 +235,9 @@ internal sealed unsafe class InstanceDrawer
             VertexLayout<Vertex>.Channels(location: 2, offset: 2 * sizeof(Vector3));
 
             // Each copy's attributes are read once a copy. Where in the buffer they start is set before a draw.
-            var attribute = FirstInstanceAttribute;
-            for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
+            foreach (var input in CopyInputs)
             {
-                Rlgl.SetVertexAttributeDivisor(attribute, 1);
+                Rlgl.SetVertexAttributeDivisor(input.Attribute, 1);
             }
 
             indexBuffer = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(ushort), false);
