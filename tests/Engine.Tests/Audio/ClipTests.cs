@@ -67,6 +67,21 @@ public sealed class ClipTests : IDisposable
         Assert.InRange(Math.Abs(heard[^1] - heard[0]), 0, 0.03f);
     }
 
+    [Fact]
+    public async Task A_long_tune_is_made_with_little_more_memory_than_its_finished_samples()
+    {
+        // A minute of one note a second, with the hall's reverberation.
+        var chords = string.Join(" | ", Enumerable.Repeat("C", 60));
+        var tune = Tune(chords, "notes: c5, room: 0.4", tone: "wave: Sine, release: 0.2");
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var samples = await tune.Samples;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(2 * 60 * AudioClip.SampleRate, samples.Length);
+        Assert.InRange(allocated, 0, 1.25 * samples.Length * sizeof(short));
+    }
+
     private static IEnumerable<string> Records(string file) =>
         InlineContent.Shipped.ReadFile(file)!["records"]!.AsMap().Fields.Select(record => $"{file}/{record.Key}");
 

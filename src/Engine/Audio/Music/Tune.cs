@@ -29,8 +29,8 @@ public sealed class Tune : AudioClip
     {
         foreach (var part in Parts)
         {
-            // A part repeats itself, so most of its notes are copies of one that is already synthesised. The copies are
-            // let go with the part: a tune holds many of them, and another part seldom plays the same.
+            // A part repeats itself, so most of its notes are copies of one that is already synthesised. Another part
+            // seldom plays the same, so each part keeps its own.
             var sounds = new Dictionary<(Pitch, float), float[]>();
             foreach (var (bar, stroke) in Strokes(part))
             {

@@ -1,91 +1,141 @@
 namespace Spirehop.Engine.Audio.Synthesis;
 
 /// <summary>The stereo tape that a clip is performed onto.</summary>
+/// <remarks>
+/// The sounds are only noted where they go on the tape. It is played a short stretch at a time when the clip is
+/// mastered: once to find its loudest sample, and again to write it. A tune is a minute long, and whole tracks for its
+/// two sides and its hall would be three times the finished clip's size, made anew for every tune that is played.
+/// </remarks>
 internal sealed class Recording
 {
     private const float RingSeconds = 3;
     private const float FadeSeconds = 0.03f;
+    private const int Stretch = 4096;
 
     private readonly int frames;
-    private readonly bool seamless;
-    private readonly float[] left;
-    private readonly float[] right;
-    private float[]? room;
+    private readonly int length;
+    private readonly int fade;
+    private readonly List<Entry> entries = [];
+    private bool hasRoom;
 
     public Recording(float seconds, bool seamless)
     {
-        this.seamless = seamless;
         frames = Math.Max(1, FramesIn(seconds));
-        left = new float[frames + (seamless ? FramesIn(RingSeconds) : 0)];
-        right = new float[left.Length];
+        length = frames + (seamless ? FramesIn(RingSeconds) : 0);
+        fade = seamless ? 0 : Math.Min(FramesIn(FadeSeconds), frames / 4);
     }
+
+    /// <summary>How a stretch of the tape is heard: its first frame, and its left and right samples.</summary>
+    private delegate void Listener(int first, Span<float> left, Span<float> right);
+
+    /// <summary>The frames at a loop's start that hear what rings past its end.</summary>
+    private int Head => Math.Min(length - frames, frames);
 
     public static int FramesIn(float seconds) => Math.Max(0, (int)MathF.Round(seconds * AudioClip.SampleRate));
 
     public void Add(float[] sound, float atSeconds, Placement placement)
     {
-        var start = FramesIn(atSeconds);
-        Add(sound, left, start, placement.Gain * MathF.Sqrt(1 - Math.Clamp(placement.Pan, -1, 1)));
-        Add(sound, right, start, placement.Gain * MathF.Sqrt(1 + Math.Clamp(placement.Pan, -1, 1)));
-        if (placement.Room > 0)
-        {
-            Add(sound, room ??= new float[left.Length], start, placement.Gain * placement.Room);
-        }
+        var pan = Math.Clamp(placement.Pan, -1, 1);
+        var room = placement.Room > 0 ? placement.Gain * placement.Room : 0;
+        var (left, right) = (placement.Gain * MathF.Sqrt(1 - pan), placement.Gain * MathF.Sqrt(1 + pan));
+        entries.Add(new Entry(sound, FramesIn(atSeconds), left, right, room));
+        hasRoom |= room > 0;
     }
 
     /// <summary>The finished clip, left and right in turn, with its loudest sample at the given level.</summary>
     public short[] Master(float peak)
     {
-        if (room is not null)
+        var (headLeft, headRight) = (new float[Head], new float[Head]);
+        var loudest = 0f;
+        Play(length, (first, left, right) =>
         {
-            Reverb.Add(room, left, stretch: 1);
-            Reverb.Add(room, right, stretch: 1.037f);
-
-            // A whole track's length that is no longer wanted: let it go before the finished clip is made.
-            room = null;
+            for (var index = 0; index < left.Length; index++)
+            {
+                var frame = first + index;
+                if (frame < Head)
+                {
+                    (headLeft[frame], headRight[frame]) = (left[index], right[index]);
+                }
+                else if (frame < frames)
+                {
+                    var heard = Math.Max(Math.Abs(Faded(left, index, frame)), Math.Abs(Faded(right, index, frame)));
+                    loudest = Math.Max(loudest, heard);
+                }
+                else
+                {
+                    // A loop's ends are joined: what rings past its end is heard again at its start.
+                    headLeft[frame % frames] += left[index];
+                    headRight[frame % frames] += right[index];
+                }
+            }
+        });
+        for (var frame = 0; frame < Head; frame++)
+        {
+            loudest = Math.Max(loudest, Math.Max(Math.Abs(headLeft[frame]), Math.Abs(headRight[frame])));
         }
 
-        var loudest = Math.Max(Finish(left), Finish(right));
         var scale = loudest > 0 ? Math.Clamp(peak, 0, 1) * short.MaxValue / loudest : 0;
         var samples = new short[2 * frames];
-        for (var frame = 0; frame < frames; frame++)
+        Play(frames, (first, left, right) =>
         {
-            samples[2 * frame] = (short)(left[frame] * scale);
-            samples[2 * frame + 1] = (short)(right[frame] * scale);
-        }
+            for (var index = 0; index < left.Length; index++)
+            {
+                var frame = first + index;
+                var (heardLeft, heardRight) = frame < Head
+                    ? (headLeft[frame], headRight[frame])
+                    : (Faded(left, index, frame), Faded(right, index, frame));
+                samples[2 * frame] = (short)(heardLeft * scale);
+                samples[2 * frame + 1] = (short)(heardRight * scale);
+            }
+        });
 
         return samples;
     }
 
-    private static void Add(float[] sound, float[] track, int start, float gain)
+    /// <summary>A sample of a clip that is not a loop dies away over its last few hundredths of a second.</summary>
+    private float Faded(Span<float> stretch, int index, int frame)
     {
-        var count = Math.Min(sound.Length, track.Length - start);
-        for (var index = 0; index < count; index++)
+        var fromEnd = frames - 1 - frame;
+        return fromEnd < fade ? stretch[index] * ((float)fromEnd / fade) : stretch[index];
+    }
+
+    /// <summary>Plays the tape from its start up to the given frame, a stretch at a time.</summary>
+    private void Play(int end, Listener listener)
+    {
+        var (left, right, room) = (new float[Stretch], new float[Stretch], new float[Stretch]);
+        var halls = hasRoom ? (Left: new Reverb(stretch: 1), Right: new Reverb(stretch: 1.037f)) : default;
+        for (var first = 0; first < end; first += Stretch)
         {
-            track[start + index] += sound[index] * gain;
+            var count = Math.Min(Stretch, end - first);
+            Array.Clear(left);
+            Array.Clear(right);
+            Array.Clear(room);
+            foreach (var entry in entries)
+            {
+                var from = Math.Max(first, entry.Start);
+                var to = Math.Min(first + count, entry.Start + entry.Sound.Length);
+                for (var frame = from; frame < to; frame++)
+                {
+                    var sample = entry.Sound[frame - entry.Start];
+                    left[frame - first] += sample * entry.Left;
+                    right[frame - first] += sample * entry.Right;
+                    if (entry.Room > 0)
+                    {
+                        room[frame - first] += sample * entry.Room;
+                    }
+                }
+            }
+
+            if (hasRoom)
+            {
+                halls.Left!.Add(room.AsSpan(0, count), left);
+                halls.Right!.Add(room.AsSpan(0, count), right);
+            }
+
+            listener(first, left.AsSpan(0, count), right.AsSpan(0, count));
         }
     }
 
-    /// <summary>Joins a loop's ends, or fades out any other clip. Returns the track's loudest sample.</summary>
-    private float Finish(float[] track)
-    {
-        for (var frame = frames; frame < track.Length; frame++)
-        {
-            track[frame % frames] += track[frame];
-        }
-
-        var fade = seamless ? 0 : Math.Min(FramesIn(FadeSeconds), frames / 4);
-        for (var fromEnd = 0; fromEnd < fade; fromEnd++)
-        {
-            track[frames - 1 - fromEnd] *= (float)fromEnd / fade;
-        }
-
-        var loudest = 0f;
-        foreach (var sample in track.AsSpan(0, frames))
-        {
-            loudest = Math.Max(loudest, Math.Abs(sample));
-        }
-
-        return loudest;
-    }
+    /// <summary>A sound noted on the tape: where it starts, and its level on each side and in the hall.</summary>
+    private readonly record struct Entry(float[] Sound, int Start, float Left, float Right, float Room);
 }

@@ -1,7 +1,8 @@
 namespace Spirehop.Engine.Audio.Synthesis;
 
 /// <summary>A small hall: echoes that grow duller as they fade, smeared until none is heard alone.</summary>
-internal static class Reverb
+/// <param name="stretch">Scales the delays. A little difference between the two sides makes the hall wide.</param>
+internal sealed class Reverb(float stretch)
 {
     private const float SecondsToSilence = 1.4f;
     private const float Brightness = 0.6f;
@@ -14,15 +15,15 @@ internal static class Reverb
     private static readonly float[] EchoSeconds = [0.0293f, 0.0337f, 0.0379f, 0.0419f, 0.0467f, 0.0521f];
     private static readonly float[] SmearSeconds = [0.0113f, 0.0071f, 0.0029f];
 
+    private readonly Echo[] echoes = Array.ConvertAll(EchoSeconds, seconds => new Echo(seconds * stretch));
+    private readonly Diffuser[] smears = Array.ConvertAll(SmearSeconds, seconds => new Diffuser(seconds * stretch));
+
     /// <summary>
-    /// Adds the hall's answer to the input onto the output. Each sample goes through all the delay lines before the next
-    /// comes, so that only the short lines are held and no copy of a whole track is made.
+    /// Adds the hall's answer to the input onto the output, the input going on from where the last call's ended.
+    /// Each sample goes through all the delay lines before the next comes, so that only the short lines are held.
     /// </summary>
-    /// <param name="stretch">Scales the delays. A little difference between the two sides makes the hall wide.</param>
-    public static void Add(float[] input, float[] output, float stretch)
+    public void Add(ReadOnlySpan<float> input, Span<float> output)
     {
-        var echoes = Array.ConvertAll(EchoSeconds, seconds => new Echo(seconds * stretch));
-        var smears = Array.ConvertAll(SmearSeconds, seconds => new Diffuser(seconds * stretch));
         for (var index = 0; index < input.Length; index++)
         {
             var wet = 0f;
