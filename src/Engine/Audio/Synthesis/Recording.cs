@@ -16,13 +16,23 @@ internal sealed class Recording
     private readonly int length;
     private readonly int fade;
     private readonly List<Entry> entries = [];
-    private bool hasRoom;
+
+    // One stretch of the tape, for each side and the hall.
+    private readonly float[] leftStretch;
+    private readonly float[] rightStretch;
+    private readonly float[] roomStretch;
+
+    // The hall, once anything is heard in it. A little difference between the two sides makes it wide.
+    private Reverb? leftHall;
+    private Reverb? rightHall;
 
     public Recording(float seconds, bool seamless)
     {
         frames = Math.Max(1, FramesIn(seconds));
         length = frames + (seamless ? FramesIn(RingSeconds) : 0);
         fade = seamless ? 0 : Math.Min(FramesIn(FadeSeconds), frames / 4);
+        var stretch = Math.Min(Stretch, length);
+        (leftStretch, rightStretch, roomStretch) = (new float[stretch], new float[stretch], new float[stretch]);
     }
 
     /// <summary>How a stretch of the tape is heard: its first frame, and its left and right samples.</summary>
@@ -39,7 +49,10 @@ internal sealed class Recording
         var room = placement.Room > 0 ? placement.Gain * placement.Room : 0;
         var (left, right) = (placement.Gain * MathF.Sqrt(1 - pan), placement.Gain * MathF.Sqrt(1 + pan));
         entries.Add(new Entry(sound, FramesIn(atSeconds), left, right, room));
-        hasRoom |= room > 0;
+        if (room > 0 && leftHall is null)
+        {
+            (leftHall, rightHall) = (new Reverb(stretch: 1), new Reverb(stretch: 1.037f));
+        }
     }
 
     /// <summary>The finished clip, left and right in turn, with its loudest sample at the given level.</summary>
@@ -102,40 +115,54 @@ internal sealed class Recording
     /// <summary>Plays the tape from its start up to the given frame, a stretch at a time.</summary>
     private void Play(int end, Listener listener)
     {
-        var (left, right, room) = (new float[Stretch], new float[Stretch], new float[Stretch]);
-        var halls = hasRoom ? (Left: new Reverb(stretch: 1), Right: new Reverb(stretch: 1.037f)) : default;
-        for (var first = 0; first < end; first += Stretch)
+        // The sounds under way are summed in the order in which they were noted, as any other order would round the
+        // sums differently.
+        var byStart = Enumerable.Range(0, entries.Count).OrderBy(index => entries[index].Start).ToArray();
+        var (underWay, next) = (new List<int>(), 0);
+        leftHall?.Hush();
+        rightHall?.Hush();
+        for (var first = 0; first < end; first += leftStretch.Length)
         {
-            var count = Math.Min(Stretch, end - first);
-            Array.Clear(left);
-            Array.Clear(right);
-            Array.Clear(room);
-            foreach (var entry in entries)
+            var count = Math.Min(leftStretch.Length, end - first);
+            for (; next < byStart.Length && entries[byStart[next]].Start < first + count; next++)
             {
-                var from = Math.Max(first, entry.Start);
-                var to = Math.Min(first + count, entry.Start + entry.Sound.Length);
-                for (var frame = from; frame < to; frame++)
-                {
-                    var sample = entry.Sound[frame - entry.Start];
-                    left[frame - first] += sample * entry.Left;
-                    right[frame - first] += sample * entry.Right;
-                    if (entry.Room > 0)
-                    {
-                        room[frame - first] += sample * entry.Room;
-                    }
-                }
+                underWay.Insert(~underWay.BinarySearch(byStart[next]), byStart[next]);
             }
 
-            if (hasRoom)
+            Array.Clear(leftStretch);
+            Array.Clear(rightStretch);
+            Array.Clear(roomStretch);
+            foreach (var index in underWay)
             {
-                halls.Left!.Add(room.AsSpan(0, count), left);
-                halls.Right!.Add(room.AsSpan(0, count), right);
+                Mix(entries[index], first, count);
             }
 
-            listener(first, left.AsSpan(0, count), right.AsSpan(0, count));
+            underWay.RemoveAll(index => entries[index].End <= first + count);
+            leftHall?.Add(roomStretch.AsSpan(0, count), leftStretch);
+            rightHall?.Add(roomStretch.AsSpan(0, count), rightStretch);
+            listener(first, leftStretch.AsSpan(0, count), rightStretch.AsSpan(0, count));
+        }
+    }
+
+    private void Mix(in Entry entry, int first, int count)
+    {
+        var from = Math.Max(first, entry.Start);
+        var to = Math.Min(first + count, entry.End);
+        for (var frame = from; frame < to; frame++)
+        {
+            var sample = entry.Sound[frame - entry.Start];
+            leftStretch[frame - first] += sample * entry.Left;
+            rightStretch[frame - first] += sample * entry.Right;
+            if (entry.Room > 0)
+            {
+                roomStretch[frame - first] += sample * entry.Room;
+            }
         }
     }
 
     /// <summary>A sound noted on the tape: where it starts, and its level on each side and in the hall.</summary>
-    private readonly record struct Entry(float[] Sound, int Start, float Left, float Right, float Room);
+    private readonly record struct Entry(float[] Sound, int Start, float Left, float Right, float Room)
+    {
+        public int End => Start + Sound.Length;
+    }
 }

@@ -41,6 +41,20 @@ internal sealed class Reverb(float stretch)
         }
     }
 
+    /// <summary>Falls silent, as if nothing had been heard yet.</summary>
+    public void Hush()
+    {
+        foreach (var echo in echoes)
+        {
+            echo.Hush();
+        }
+
+        foreach (var smear in smears)
+        {
+            smear.Hush();
+        }
+    }
+
     /// <summary>A delay line that feeds back through a gentle low-pass, so that each echo is quieter and duller.</summary>
     private sealed class Echo(float seconds)
     {
@@ -55,6 +69,12 @@ internal sealed class Reverb(float stretch)
             line[tap] = input + dulled * feedback + Floor;
             tap = tap + 1 < line.Length ? tap + 1 : 0;
             return dulled;
+        }
+
+        public void Hush()
+        {
+            Array.Clear(line);
+            (dulled, tap) = (0, 0);
         }
     }
 
@@ -71,6 +91,12 @@ internal sealed class Reverb(float stretch)
             var output = delayed - line[tap] * Smear;
             tap = tap + 1 < line.Length ? tap + 1 : 0;
             return output;
+        }
+
+        public void Hush()
+        {
+            Array.Clear(line);
+            tap = 0;
         }
     }
 }
