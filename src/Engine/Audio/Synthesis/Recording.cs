@@ -22,7 +22,7 @@ internal sealed class Recording
     private readonly float[] rightStretch;
     private readonly float[] roomStretch;
 
-    // The hall, once anything is heard in it. A little difference between the two sides makes it wide.
+    // The hall, for each side, once anything is heard in it.
     private Reverb? leftHall;
     private Reverb? rightHall;
 
