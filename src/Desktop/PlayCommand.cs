@@ -46,8 +46,19 @@ internal sealed class PlayCommand : RootCommand
     {
         var console = TextConsole.Standard();
         var folder = options.GetRequiredValue(dataFolder);
-        using var save = SaveFolder.Open(folder, line => console.Write(LogLevel.Warning, line));
-        var host = new Host { Content = ContentFolder.Locate(), Console = console, Store = save.Store };
+        var notices = new PlayerNotices();
+        using var save = SaveFolder.Open(folder, line =>
+        {
+            console.Write(LogLevel.Warning, line);
+            notices.Post(line);
+        });
+        var host = new Host
+        {
+            Content = ContentFolder.Locate(),
+            Console = console,
+            Store = save.Store,
+            Notices = notices,
+        };
         LocalServices.Install(host, folder, options.GetValue(remoteConfig));
         using var runtime = new Runtime(host);
 

@@ -136,6 +136,7 @@ public class TestWorld : IDisposable
             Content = Content,
             Console = Console,
             Store = Store,
+            Notices = Options.Notices,
             Web = Options.Web ?? Web,
             Links = Links,
             Haptics = Haptics,

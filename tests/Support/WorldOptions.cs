@@ -19,6 +19,9 @@ public sealed record WorldOptions
     /// <summary>The saved values that the world starts with.</summary>
     public PrefStore Store { get; init; } = new();
 
+    /// <summary>What the player is to be told of on screen.</summary>
+    public PlayerNotices Notices { get; init; } = new();
+
     /// <summary>A network to use in place of the world's fake one.</summary>
     public IWebClient? Web { get; init; }
 

@@ -43,4 +43,7 @@ public sealed class Host
     public SoundMixer? Sound { get; set; }
 
     public ServiceRegistry Services { get; } = new();
+
+    /// <summary>What the player is to be told of on screen. By default nothing posts to it.</summary>
+    public PlayerNotices Notices { get; init; } = new();
 }

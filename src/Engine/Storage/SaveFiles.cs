@@ -11,12 +11,26 @@ internal sealed class SaveFiles(string folder, Action<string> report)
     private byte[]? loaded;
 
     private string? keptAs;
+    private bool isAnyUnloadable;
     private bool isWithoutPrevious;
 
     /// <summary>The save, or else its previous copy, or else nothing.</summary>
     /// <param name="unreadable">Gets the values of the loaded file that are of no type the store holds.</param>
-    public Dictionary<string, PrefValue> Load(List<KeyValuePair<string, string>> unreadable) =>
-        Load(current, unreadable) ?? Load(previous, unreadable) ?? [];
+    public Dictionary<string, PrefValue> Load(List<KeyValuePair<string, string>> unreadable)
+    {
+        if ((Load(current, unreadable) ?? Load(previous, unreadable)) is { } values)
+        {
+            return values;
+        }
+
+        if (isAnyUnloadable)
+        {
+            report($"No copy of the save can be loaded, so the game starts afresh. What could not be loaded is kept in "
+                + $"{folder}.");
+        }
+
+        return [];
+    }
 
     /// <summary>Throws unless a file can be made in the folder.</summary>
     public void CheckWritable() => File.Create(draft, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
@@ -111,6 +125,7 @@ internal sealed class SaveFiles(string folder, Action<string> report)
     /// <summary>Moves a save that cannot be loaded out of the way, so that it is never overwritten.</summary>
     private void SetAside(string path, string trouble)
     {
+        isAnyUnloadable = true;
         var aside = UnusedNameForDamaged();
         try
         {

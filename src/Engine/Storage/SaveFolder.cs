@@ -94,7 +94,7 @@ public sealed class SaveFolder : IDisposable
             {
                 if (!isFailing)
                 {
-                    report($"Progress cannot be saved for now: {error.Message}");
+                    report($"Progress cannot be saved for now ({error.Message}). It is tried again with every change.");
                 }
 
                 isFailing = true;

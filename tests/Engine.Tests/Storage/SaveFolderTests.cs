@@ -80,6 +80,10 @@ public sealed class SaveFolderTests : IDisposable
 
         Assert.Equal(0, LoadCoins());
         Assert.Equal(["one", "two"], Directory.GetFiles(folder.Path, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            $"No copy of the save can be loaded, so the game starts afresh. What could not be loaded is kept in "
+                + $"{folder.Path}.",
+            reports[^1]);
     }
 
     [Fact]

@@ -43,6 +43,14 @@ public sealed class ScreenLayoutTests
             "content/Stages/RedLight/RedLight04.yaml:112: children: While parsing a flow mapping, did not find " +
             "expected ',' or '}'. A stage that is written in one long line of flow mapping is hard to mend.",
             backTo: "Owl Garden"));
+        OpenAndInspect<NoticeGUIVask>(game, screen => screen.Tell([
+            "The save /home/someone-with-a-long-name/.local/share/Spirehop/prefs.json cannot be read (Access to the "
+                + "path is denied.). It was kept as prefs.damaged-12.json.",
+            "The save /home/someone-with-a-long-name/.local/share/Spirehop/prefs.previous.json is damaged. It was "
+                + "kept as prefs.damaged-13.json.",
+            "No copy of the save can be loaded, so the game starts afresh. What could not be loaded is kept in "
+                + "/home/someone-with-a-long-name/.local/share/Spirehop.",
+        ]));
     }
 
     private static void OpenAndInspect<T>(TestGame game, Action<T>? setUp = null)

@@ -34,6 +34,7 @@ public sealed class BadInputTests : IDisposable
         Assert.Collection(
             errors.Trim().Split('\n'),
             line => Assert.StartsWith("warning: The save", line),
+            line => Assert.StartsWith("warning: No copy of the save can be loaded", line),
             line => Assert.Contains("no display", line));
     }
 

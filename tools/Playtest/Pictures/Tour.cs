@@ -55,6 +55,13 @@ internal sealed class Tour(TestGame game, GameWindow window, string folder)
             "Harbour",
             "content/Stages/Harbour/Harbour04.yaml:12: While parsing a flow mapping, did not find expected ',' or '}'.",
             backTo: "Meadow"));
+        Visit<NoticeGUIVask>(screen => screen.Tell([
+            "The save /home/player/.config/Spirehop/prefs.json is damaged. It was kept as prefs.damaged-1.json.",
+            "The save /home/player/.config/Spirehop/prefs.previous.json is damaged. It was kept as "
+                + "prefs.damaged-2.json.",
+            "No copy of the save can be loaded, so the game starts afresh. What could not be loaded is kept in "
+                + "/home/player/.config/Spirehop.",
+        ]));
 
         // The tap hint at the modes button, which pauses the game until that button is clicked.
         StageManagerVask.showTutorial?.Invoke();
