@@ -48,6 +48,22 @@ public sealed class RenderQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_long_thing_whose_ball_reaches_past_an_opaque_screen_is_left_out_if_its_box_does_not()
+    {
+        // A pole running away from the eye, and the same across the view, which pokes out of the screen's sides.
+        world.Spawn("{ at: [0, 0, 16], MeshRenderer: { mesh: { box: [0.2, 0.2, 12] } } }");
+        world.Spawn("{ at: [0, 1, 10], MeshRenderer: { mesh: { box: [16, 0.2, 0.2] } } }");
+        var size = camera.View.Size;
+        var middle = new Rect(size.X / 4, size.Y / 4, size.X / 2, size.Y / 2);
+
+        queue.Begin(camera.View, lodBias: 1, hidden: middle);
+        world.Runtime.Graphics.Collect(queue);
+
+        Assert.Equal(1f, Assert.Single(Assert.Single(queue.Solids).Instances).Origin.Y);
+        Assert.Equal(2, Look().Solids.Count);
+    }
+
+    [Fact]
     public void Near_things_are_shaded_with_cast_shadows_far_and_glowing_ones_without_and_a_view_without_shadows_has_none()
     {
         Box(at: "0, 0, 10");

@@ -45,6 +45,26 @@ internal readonly struct Frustum
             Vector4.Dot(near, center) > reach;
     }
 
+    /// <summary>Whether all of the box, placed as given, is within the planes, but for the far one.</summary>
+    public bool Holds(in Aabb box, in Matrix4x4 placement)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = new Vector4(Vector3.Transform(local, placement), 1);
+            if (Vector4.Dot(left, point) <= 0 || Vector4.Dot(right, point) <= 0 || Vector4.Dot(bottom, point) <= 0
+                || Vector4.Dot(top, point) <= 0 || Vector4.Dot(near, point) <= 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool Reaches(Vector4 plane, Vector4 from, Vector4 to, float reach) =>
         Vector4.Dot(plane, from) > reach || Vector4.Dot(plane, to) > reach;
 

@@ -112,6 +112,12 @@ public sealed class RenderQueue
             return;
         }
 
+        // A ball round a long or flat thing reaches far past it: its own box may still lie wholly behind the screens.
+        if (hidden is { } behind && behind.Holds(geometry.Box, placement))
+        {
+            return;
+        }
+
         var shading = material.Glow >= 1 ? Shading.Unlit :
             !isShadowed || distance - bounds.Radius > ShadowRange ? Shading.Lit : Shading.Shadowed;
         var kind = IsForShadows ? new(geometry, default, default) : new BatchKind(geometry, material.Pattern, shading);
