@@ -12,29 +12,14 @@ public sealed class Geometry(Vertex[] vertices, int[] indices)
     public int[] Indices { get; } = indices;
 
     /// <summary>The least box round the triangles, in the model's own space.</summary>
-    public Aabb Box { get; } = BoxAround(vertices);
+    public Aabb Box { get; } =
+        vertices.Length == 0 ? default : Aabb.Around(Array.ConvertAll(vertices, vertex => vertex.Position));
 
     /// <summary>The same triangles, in pieces that each have at most so many vertices.</summary>
     public IEnumerable<Geometry> Split(int mostVertices) => Vertices.Length <= mostVertices
         ? [this]
         : Indices.Chunk(mostVertices / 3 * 3).Select(piece =>
             new Geometry([.. piece.Select(index => Vertices[index])], [.. Enumerable.Range(0, piece.Length)]));
-
-    private static Aabb BoxAround(Vertex[] vertices)
-    {
-        if (vertices.Length == 0)
-        {
-            return default;
-        }
-
-        var (low, high) = (vertices[0].Position, vertices[0].Position);
-        foreach (var vertex in vertices)
-        {
-            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
-        }
-
-        return new Aabb(low, high);
-    }
 
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.UnitZ, 0xFFFFFF);
 }
